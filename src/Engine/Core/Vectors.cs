@@ -1,0 +1,12 @@
+namespace Engine;
+
+public static class Vectors
+{
+    /// <summary>A world position as a point on the floor.</summary>
+    public static Vector2 XZ(this Vector3 position) => new(position.X, position.Z);
+
+    /// <summary>A point on the floor as a world position.</summary>
+    public static Vector3 OnFloor(this Vector2 point, float height = 0) => new(point.X, height, point.Y);
+
+    public static Vector2 XY(this Vector3 position) => new(position.X, position.Y);
+}

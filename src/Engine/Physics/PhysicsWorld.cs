@@ -1,0 +1,90 @@
+using System.Runtime.InteropServices;
+
+namespace Engine;
+
+internal sealed class PhysicsWorld
+{
+    /// <summary>How deep a body may rest in an obstacle, which keeps rounding errors from pushing it for ever.</summary>
+    private const float Skin = 0.005f;
+
+    private readonly List<(Body Body, Vector2 Point)> _standing = [];
+    private PathFinder _paths = new([]);
+    private int _pathsVersion;
+    private int _settledVersion;
+
+    public Roster<Obstacle> Obstacles { get; } = new();
+    public Roster<Body> Bodies { get; } = new();
+    public Roster<TriggerArea> Triggers { get; } = new();
+
+    /// <summary>The floor as it is now; made anew when an obstacle has come or gone.</summary>
+    public PathFinder Paths
+    {
+        get
+        {
+            if (_pathsVersion == Obstacles.Version)
+                return _paths;
+            var shapes = new List<FloorShape>(Obstacles.Count);
+            foreach (var obstacle in Obstacles)
+                shapes.Add(obstacle.Shape);
+            _pathsVersion = Obstacles.Version;
+            return _paths = new PathFinder([.. shapes]);
+        }
+    }
+
+    /// <summary>Pushes a body's centre out of what it touches. False when it is wedged in.</summary>
+    public bool TrySlide(Vector2 point, out Vector2 reached)
+    {
+        var shapes = Paths.Shapes;
+        reached = point;
+        for (var pass = 0; pass < 6; pass++)
+        {
+            var touched = false;
+            foreach (ref readonly var shape in shapes)
+            {
+                if (!shape.Reaches(reached, Body.Radius - Skin))
+                    continue;
+                reached += shape.Outward(reached) * (Body.Radius - shape.Distance(reached));
+                touched = true;
+            }
+            if (!touched)
+                return true;
+        }
+        return false;
+    }
+
+    public Vector2 NearestFree(Vector2 point)
+    {
+        if (TrySlide(point, out var reached))
+            return reached;
+        for (var distance = 0.2f; distance < 10; distance += 0.2f)
+        {
+            for (var turn = 0; turn < 24; turn++)
+            {
+                var (sin, cos) = MathF.SinCos(turn * MathF.Tau / 24);
+                var spot = point + new Vector2(cos, sin) * distance;
+                if (Paths.IsClear(spot, Body.Radius))
+                    return spot;
+            }
+        }
+        return point;
+    }
+
+    public void ReportTriggers()
+    {
+        if (_settledVersion != Obstacles.Version)
+        {
+            _settledVersion = Obstacles.Version;
+            foreach (var body in Bodies)
+                body.Teleport(body.Node.Position);
+        }
+
+        // Exits first, so that stepping from one area into the next reads in that order.
+        foreach (var area in Triggers)
+            area.ReportExits();
+        _standing.Clear();
+        foreach (var body in Bodies)
+            _standing.Add((body, body.Node.Position.XZ()));
+        foreach (var area in Triggers)
+            area.ReportEnters(CollectionsMarshal.AsSpan(_standing));
+    }
+}
