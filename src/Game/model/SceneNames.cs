@@ -1,0 +1,9 @@
+namespace Data;
+
+public enum SceneNames
+{
+    BootScene,
+    Level1Scene,
+    Level2Scene,
+    Level3Scene,
+}
