@@ -1,0 +1,6 @@
+namespace Data;
+
+public sealed class TutorialModel
+{
+    public TutorialStep tutorialStep;
+}
