@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Engine.UI;
 
 namespace Engine;
 
@@ -17,6 +18,7 @@ public sealed class Application : IDisposable
     private readonly ConcurrentQueue<Action> _posted = new();
     private readonly Subject<bool> _focusChanged = new();
     private readonly PerRunStore _perRun = new();
+    private readonly CanvasInput _canvasInput = new();
 
     public Application(IHost host)
     {
@@ -98,6 +100,7 @@ public sealed class Application : IDisposable
         Pointer.Advance();
         Components.StartPending();
         Components.ReadInput();
+        Log.Guard(this, static self => self._canvasInput.Read(self.Pointer));
         Clock.FireTimers();
         Components.Update();
         FrameTasks.Run();

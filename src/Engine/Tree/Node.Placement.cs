@@ -84,10 +84,15 @@ public partial class Node
         set => Change(ref _layoutOffset, value);
     }
 
+    /// <summary>Set on a node that wants <see cref="PlaceChildren"/> called before any placement below it is read.</summary>
+    protected bool PlacesChildren { get; init; }
+
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 
     public Vector3 ToLocal(Vector3 worldPoint) =>
         Matrix4x4.Invert(WorldMatrix, out var toLocal) ? Vector3.Transform(worldPoint, toLocal) : Vector3.Zero;
+
+    protected virtual void PlaceChildren() { }
 
     private void Change<T>(ref T part, T value)
         where T : IEquatable<T>
@@ -98,6 +103,8 @@ public partial class Node
 
     private void RefreshWorld()
     {
+        if (PlacesChildren)
+            PlaceChildren();
         if (Parent is { } parent)
         {
             parent.RefreshWorld();

@@ -1,0 +1,25 @@
+namespace Engine.UI;
+
+/// <summary>Points of a rectangle, as fractions of its size from the bottom left.</summary>
+public static class Anchors
+{
+    public static readonly Vector2 TopLeft = new(0, 1);
+    public static readonly Vector2 Top = new(0.5f, 1);
+    public static readonly Vector2 TopRight = new(1, 1);
+    public static readonly Vector2 Left = new(0, 0.5f);
+    public static readonly Vector2 Center = new(0.5f, 0.5f);
+    public static readonly Vector2 Right = new(1, 0.5f);
+    public static readonly Vector2 BottomLeft = new(0, 0);
+    public static readonly Vector2 Bottom = new(0.5f, 0);
+    public static readonly Vector2 BottomRight = new(1, 0);
+}
+
+/// <summary>The directions in which a widget takes all the room that its parent has to give.</summary>
+[Flags]
+public enum Stretch
+{
+    None = 0,
+    Horizontal = 1,
+    Vertical = 2,
+    Both = Horizontal | Vertical,
+}
