@@ -119,7 +119,7 @@ public sealed partial class MeshBuilder
             sides = Math.Max(2, (int)MathF.Ceiling(SidesFor(profile.Max(point => point.Position.X)) * arc / 360));
         var wraps = arc >= 360;
         var columns = wraps ? sides : sides + 1;
-        foreach (var (point, normal) in profile)
+        foreach (var (point, normal, _) in profile)
         {
             for (var column = 0; column < columns; column++)
             {
