@@ -68,7 +68,7 @@ public sealed class Label(TextStyle style, string text = "") : Widget
 
     protected override Vector2 MeasureContent(float width) => ReadBlock().Measure(width);
 
-    protected override bool ContentYields(int axis) => true;
+    private protected override Give GiveOfContent(int axis) => Give.Shrinks;
 
     protected override void Arrange(Rect inner)
     {

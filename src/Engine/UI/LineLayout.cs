@@ -1,6 +1,6 @@
 namespace Engine.UI;
 
-/// <summary>A row (axis 0) or a column (axis 1). When room runs short, the children that can yield do so in proportion.</summary>
+/// <summary>A row (axis 0) or a column (axis 1). When room runs short, the children with the most give yield in proportion.</summary>
 internal sealed class LineLayout(int axis, float gap, float align) : Layout
 {
     internal override Vector2 Measure(Widget parent, float width)
@@ -35,10 +35,12 @@ internal sealed class LineLayout(int axis, float gap, float align) : Layout
     private float LengthOf(Widget child, float width, Shares shares) =>
         shares.PerStretcher is { } share && child.Stretches(axis)
             ? share
-            : child.Measure(width)[axis] * (shares.Squeeze < 1 && child.Yields(axis) ? shares.Squeeze : 1);
+            : child.Measure(width)[axis]
+                * (shares.Squeeze < 1 && child.GiveAlong(axis) == shares.Yielders ? shares.Squeeze : 1);
 
     private Shares Share(Widget parent, float width, float length, bool stretching)
     {
+        var yielders = parent.MostGiveOfChildren(axis);
         var (count, stretchers, wanted, yielding) = (0, 0, 0f, 0f);
         foreach (var child in new ChildrenInLayout(parent))
         {
@@ -50,16 +52,16 @@ internal sealed class LineLayout(int axis, float gap, float align) : Layout
             }
             var own = child.Measure(width)[axis];
             wanted += own;
-            yielding += child.Yields(axis) ? own : 0;
+            yielding += yielders != Give.None && child.GiveAlong(axis) == yielders ? own : 0;
         }
         var gaps = gap * Math.Max(0, count - 1);
         var spare = length - gaps - wanted;
         var squeeze = spare < 0 && yielding > 0 ? Math.Max(0, 1 + spare / yielding) : 1;
         spare += yielding * (1 - squeeze);
         return stretchers > 0
-            ? new Shares(gaps, squeeze, Math.Max(0, spare) / stretchers, Math.Min(0, spare))
-            : new Shares(gaps, squeeze, null, spare);
+            ? new Shares(gaps, yielders, squeeze, Math.Max(0, spare) / stretchers, Math.Min(0, spare))
+            : new Shares(gaps, yielders, squeeze, null, spare);
     }
 
-    private readonly record struct Shares(float Gaps, float Squeeze, float? PerStretcher, float Spare);
+    private readonly record struct Shares(float Gaps, Give Yielders, float Squeeze, float? PerStretcher, float Spare);
 }

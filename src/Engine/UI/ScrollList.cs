@@ -74,7 +74,7 @@ public sealed class ScrollList : Control
 
     protected override Vector2 MeasureContent(float width) => Content.Measure(width);
 
-    protected override bool ContentYields(int axis) => axis == 1 || Content.Yields(axis);
+    private protected override Give GiveOfContent(int axis) => axis == 1 ? Give.Scrolls : Content.GiveAlong(axis);
 
     protected override void Arrange(Rect inner)
     {

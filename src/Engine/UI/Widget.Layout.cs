@@ -13,6 +13,13 @@ public partial class Widget
         set => Relayout(ref field, value);
     }
 
+    /// <summary>The least size that it asks for where it follows what it holds.</summary>
+    public Vector2 MinSize
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
+
     /// <summary>This point of the widget lies on the same point of the room that it is given.</summary>
     public Vector2 Anchor
     {
@@ -80,8 +87,8 @@ public partial class Widget
 
     internal bool Stretches(int axis) => ((int)Stretch & 1 << axis) != 0;
 
-    /// <summary>Whether it can make do with less than it measures, as text can. Axis 0 is x, axis 1 is y.</summary>
-    internal bool Yields(int axis) => Size[axis] == 0 && ContentYields(axis);
+    /// <summary>Axis 0 is x, axis 1 is y.</summary>
+    internal Give GiveAlong(int axis) => Size[axis] == 0 ? GiveOfContent(axis) : Give.None;
 
     /// <summary>The room it wants, margin included, when no more than a width is to be had.</summary>
     internal Vector2 Measure(float width)
@@ -92,7 +99,7 @@ public partial class Widget
         if (size.X == 0 || size.Y == 0)
         {
             var inner = (size.X > 0 ? size.X : width - Margin.Total.X) - Padding.Total.X;
-            var content = MeasureContent(Math.Max(0, inner)) + Padding.Total;
+            var content = Vector2.Max(MinSize, MeasureContent(Math.Max(0, inner)) + Padding.Total);
             size = new Vector2(size.X > 0 ? size.X : content.X, size.Y > 0 ? size.Y : content.Y);
         }
         _measuredFor = width;
@@ -105,7 +112,7 @@ public partial class Widget
         var size = Stretch == Stretch.Both ? room.Size : Measure(room.Width);
         for (var axis = 0; axis < 2; axis++)
         {
-            if (Stretches(axis) || (size[axis] > room.Size[axis] && Yields(axis)))
+            if (Stretches(axis) || (size[axis] > room.Size[axis] && GiveAlong(axis) != Give.None))
                 size[axis] = room.Size[axis];
         }
         var rect = room.Align(size, Anchor).Inset(Margin);
@@ -125,14 +132,14 @@ public partial class Widget
 
     protected virtual Vector2 MeasureContent(float width) => Layout.Measure(this, width);
 
-    protected virtual bool ContentYields(int axis)
+    private protected virtual Give GiveOfContent(int axis) => MostGiveOfChildren(axis);
+
+    internal Give MostGiveOfChildren(int axis)
     {
+        var most = Give.None;
         foreach (var child in new ChildrenInLayout(this))
-        {
-            if (child.Yields(axis))
-                return true;
-        }
-        return false;
+            most = (Give)Math.Max((int)most, (int)child.GiveAlong(axis));
+        return most;
     }
 
     protected virtual void Arrange(Rect inner)
