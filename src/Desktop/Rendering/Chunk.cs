@@ -1,0 +1,42 @@
+namespace Desktop;
+
+/// <summary>Neighbouring scenery of one kind of surface, merged into one mesh.</summary>
+internal sealed class Chunk(Surface surface) : IDisposable
+{
+    private readonly Dictionary<MeshRenderer, Piece> _members = [];
+
+    public Surface Surface => surface;
+    public Box Bounds { get; private set; }
+    public GpuMesh? Triangles { get; private set; }
+    public bool IsEmpty => _members.Count == 0;
+
+    public void Add(MeshRenderer renderer, Piece piece)
+    {
+        _members[renderer] = piece;
+        Dispose();
+    }
+
+    public void Remove(MeshRenderer renderer)
+    {
+        _members.Remove(renderer);
+        Dispose();
+    }
+
+    public void Merge(MeshPacker packer)
+    {
+        Box? bounds = null;
+        foreach (var piece in _members.Values)
+        {
+            packer.Add(piece);
+            bounds = bounds?.With(piece.Bounds) ?? piece.Bounds;
+        }
+        Bounds = bounds ?? default;
+        Triangles = packer.Finish();
+    }
+
+    public void Dispose()
+    {
+        Triangles?.Dispose();
+        Triangles = null;
+    }
+}

@@ -1,0 +1,55 @@
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Desktop;
+
+/// <summary>Triangles on the graphics card: as many as 16-bit indices reach.</summary>
+internal sealed unsafe class GpuBuffer : IDisposable
+{
+    public const int MostVertices = ushort.MaxValue;
+
+    private readonly uint _array = Rlgl.LoadVertexArray();
+    private readonly uint _vertices;
+    private readonly uint _indices;
+    private readonly int _indexCount;
+
+    public GpuBuffer(ReadOnlySpan<GpuVertex> vertices, ReadOnlySpan<ushort> indices, bool changes = false)
+    {
+        _indexCount = indices.Length;
+        Rlgl.EnableVertexArray(_array);
+        fixed (GpuVertex* data = vertices)
+            _vertices = Rlgl.LoadVertexBuffer(data, vertices.Length * sizeof(GpuVertex), changes);
+        Describe(0, 3, Rlgl.FLOAT, 0);
+        Describe(1, 4, Rlgl.FLOAT, sizeof(Vector3));
+        Describe(2, 4, Rlgl.UNSIGNED_BYTE, sizeof(Vector3) + sizeof(Vector4));
+        fixed (ushort* data = indices)
+            _indices = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
+        Rlgl.DisableVertexArray();
+    }
+
+    public void Overwrite(ReadOnlySpan<GpuVertex> vertices)
+    {
+        fixed (GpuVertex* data = vertices)
+            Rlgl.UpdateVertexBuffer(_vertices, data, vertices.Length * sizeof(GpuVertex), 0);
+    }
+
+    public void Draw() => Draw(_indexCount);
+
+    public void Draw(int indexCount)
+    {
+        Rlgl.EnableVertexArray(_array);
+        Rlgl.DrawVertexArrayElements(0, indexCount, null);
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadVertexArray(_array);
+        Rlgl.UnloadVertexBuffer(_vertices);
+        Rlgl.UnloadVertexBuffer(_indices);
+    }
+
+    private static void Describe(uint attribute, int count, int type, int offset)
+    {
+        Rlgl.SetVertexAttribute(attribute, count, type, type != Rlgl.FLOAT, sizeof(GpuVertex), offset);
+        Rlgl.EnableVertexAttribute(attribute);
+    }
+}

@@ -1,0 +1,136 @@
+namespace Desktop;
+
+/// <summary>
+/// Merges the static renderers into chunks. One that changes, as when it pops in, is let loose and drawn by itself
+/// until it has come to rest.
+/// </summary>
+internal sealed class Scenery(MeshPacker packer) : IDisposable
+{
+    private const float ChunkSize = 4;
+    private const int FramesToRest = 12;
+
+    private readonly Dictionary<MeshRenderer, Entry> _entries = [];
+    private readonly Dictionary<ChunkKey, Chunk> _chunks = [];
+    private int _frame;
+    private int _seen;
+
+    public List<Chunk> Chunks { get; } = [];
+
+    /// <summary>The static renderers that are in no chunk: those that are changing, and those to be seen through.</summary>
+    public List<Piece> Loose { get; } = [];
+
+    /// <summary>Changes whenever the chunks' shadows do.</summary>
+    public int ShadowVersion { get; private set; }
+
+    public void BeginFrame()
+    {
+        _frame++;
+        _seen = 0;
+        Loose.Clear();
+    }
+
+    public void See(MeshRenderer renderer)
+    {
+        var state = new State(renderer.Node.WorldVersion, renderer.Mesh, renderer.BodyColor, renderer.Alpha);
+        if (!_entries.TryGetValue(renderer, out var entry))
+        {
+            // A scene that has just been loaded is at rest; what appears later is likely to pop in.
+            _entries[renderer] = entry = new Entry { State = state, RestsAt = Chunks.Count == 0 ? 0 : RestFrame };
+        }
+        else if (entry.State != state)
+        {
+            (entry.State, entry.RestsAt) = (state, RestFrame);
+            Release(renderer, entry);
+        }
+        entry.SeenAt = _frame;
+        _seen++;
+        if (entry.Chunk is not null)
+            return;
+
+        var piece = Piece.Of(renderer);
+        if (_frame < entry.RestsAt || piece.IsTranslucent)
+            Loose.Add(piece);
+        else
+            Changed(entry.Chunk = ChunkFor(piece)).Add(renderer, piece);
+    }
+
+    public void EndFrame()
+    {
+        if (_seen < _entries.Count)
+            DropHidden();
+        Chunks.Clear();
+        foreach (var (key, chunk) in _chunks)
+        {
+            if (chunk.IsEmpty)
+            {
+                _chunks.Remove(key);
+                continue;
+            }
+            if (chunk.Triangles is null)
+                chunk.Merge(packer);
+            Chunks.Add(chunk);
+        }
+    }
+
+    /// <summary>Forgets everything, so that the next frame merges all there is.</summary>
+    public void Clear()
+    {
+        Chunks.ForEach(chunk => chunk.Dispose());
+        Chunks.Clear();
+        _chunks.Clear();
+        _entries.Clear();
+        ShadowVersion++;
+    }
+
+    public void Dispose() => Clear();
+
+    private int RestFrame => _frame + FramesToRest;
+
+    private void DropHidden()
+    {
+        foreach (var (renderer, entry) in _entries)
+        {
+            if (entry.SeenAt == _frame)
+                continue;
+            Release(renderer, entry);
+            _entries.Remove(renderer);
+        }
+    }
+
+    private void Release(MeshRenderer renderer, Entry entry)
+    {
+        if (entry.Chunk is { } chunk)
+            Changed(chunk).Remove(renderer);
+        entry.Chunk = null;
+    }
+
+    private Chunk Changed(Chunk chunk)
+    {
+        if (chunk.Surface == Surface.Solid)
+            ShadowVersion++;
+        return chunk;
+    }
+
+    private Chunk ChunkFor(in Piece piece)
+    {
+        // Large things go apart, or they would keep their small neighbours from being culled.
+        var (cell, extent) = (piece.Bounds.Centre / ChunkSize, piece.Bounds.Extent);
+        var isLarge = Math.Max(extent.X, extent.Z) > ChunkSize / 2;
+        var key = new ChunkKey((int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Z), piece.Surface, isLarge);
+        if (!_chunks.TryGetValue(key, out var chunk))
+            _chunks[key] = chunk = new Chunk(piece.Surface);
+        return chunk;
+    }
+
+    private readonly record struct ChunkKey(int X, int Z, Surface Surface, bool IsLarge);
+
+    private readonly record struct State(int WorldVersion, Mesh Mesh, Color BodyColor, float Alpha);
+
+    private sealed class Entry
+    {
+        public State State { get; set; }
+        public Chunk? Chunk { get; set; }
+        public int RestsAt { get; set; }
+        public int SeenAt { get; set; }
+    }
+}

@@ -1,0 +1,85 @@
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Desktop;
+
+/// <summary>Draws meshes with the shader that suits each.</summary>
+internal sealed class SurfacePainter(MeshCache meshes) : IDisposable
+{
+    private const int CullFront = 0;
+    private const int CullBack = 1;
+
+    private readonly GpuProgram _solid = new("surface", "SOLID");
+    private readonly GpuProgram _moving = new("surface", "MOVING");
+    private readonly GpuProgram _ground = new("surface", "GROUND");
+    private readonly GpuProgram _water = new("surface", "WATER");
+    private readonly GpuProgram _unlit = new("surface", "UNLIT");
+    private GpuProgram? _current;
+
+    public int Triangles { get; private set; }
+
+    /// <param name="shadowArea">See <see cref="ShadowMaps.Area"/>; null for a picture without shadows.</param>
+    public void Begin(Frustum frustum, Vector3? shadowArea)
+    {
+        foreach (var program in (ReadOnlySpan<GpuProgram>)[_solid, _moving, _ground, _water, _unlit])
+        {
+            program.Use();
+            program.Set("toClip", frustum.ToClip);
+            program.Set("eye", frustum.Eye);
+            program.Set("toSun", Sun.Toward);
+            program.Set("sunSlant", Sun.Slant);
+            program.Set("shadowArea", shadowArea ?? default);
+            program.Set("stillShadows", 1);
+            program.Set("movingShadows", 2);
+        }
+        _water.Use();
+        // Every wave repeats within 100 seconds.
+        _water.Set("time", (float)(Time.Now % 100));
+        _current = null;
+        Triangles = 0;
+    }
+
+    public void Draw(Chunk chunk) =>
+        Draw(chunk.Triangles!, ProgramFor(chunk.Surface, _solid), Matrix4x4.Identity, Color.White, Color.White);
+
+    public void Draw(in Piece piece)
+    {
+        var mirrored = piece.IsMirrored;
+        if (mirrored)
+            Rlgl.SetCullFace(CullFront);
+        Draw(
+            meshes[piece.Mesh].Triangles,
+            ProgramFor(piece.Surface, _moving),
+            piece.World,
+            piece.BodyColor,
+            piece.Tint
+        );
+        if (mirrored)
+            Rlgl.SetCullFace(CullBack);
+    }
+
+    public void Dispose()
+    {
+        foreach (var program in (ReadOnlySpan<GpuProgram>)[_solid, _moving, _ground, _water, _unlit])
+            program.Dispose();
+    }
+
+    private GpuProgram ProgramFor(Surface surface, GpuProgram solid) =>
+        surface switch
+        {
+            Surface.Ground => _ground,
+            Surface.Water => _water,
+            Surface.Unlit => _unlit,
+            _ => solid,
+        };
+
+    private void Draw(GpuMesh mesh, GpuProgram program, in Matrix4x4 world, Color bodyColor, Color tint)
+    {
+        if (program != _current)
+            (_current = program).Use();
+        program.Set("world", world);
+        program.Set("bodyColor", bodyColor);
+        program.Set("tint", tint);
+        mesh.Draw();
+        Triangles += mesh.TriangleCount;
+    }
+}

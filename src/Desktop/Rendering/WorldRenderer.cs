@@ -1,0 +1,164 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Desktop;
+
+/// <summary>Draws the running application's meshes and particles.</summary>
+public sealed class WorldRenderer : IDisposable
+{
+    private static readonly Raylib_cs.Color Sky = new(0xBF, 0xE9, 0xF7, 0xFF);
+
+    private readonly Frustum _frustum = new();
+    private readonly MeshCache _meshes;
+    private readonly Scenery _scenery;
+    private readonly ShadowMaps _shadows;
+    private readonly SurfacePainter _painter;
+    private readonly List<Piece> _moving = [];
+    private readonly List<Piece> _particles = [];
+    private readonly List<Piece> _translucent = [];
+    private readonly List<(float Depth, int Index)> _order = [];
+
+    public WorldRenderer()
+    {
+        var packer = new MeshPacker();
+        _meshes = new MeshCache(packer);
+        _scenery = new Scenery(packer);
+        _shadows = new ShadowMaps(_meshes);
+        _painter = new SurfacePainter(_meshes);
+    }
+
+    /// <summary>How many the latest picture took.</summary>
+    public int Triangles => _painter.Triangles;
+
+    /// <summary>Takes in the state of the world. Once a frame, before any picture of it.</summary>
+    public void Gather()
+    {
+        Animator.PoseAll();
+        ParticleEmitter.AdvanceAll();
+        _meshes.EndFrame();
+        _moving.Clear();
+        _particles.Clear();
+        _scenery.BeginFrame();
+        foreach (var renderer in MeshRenderer.Visible)
+        {
+            if (renderer.IsStatic)
+                _scenery.See(renderer);
+            else if (renderer.Alpha > 0)
+                _moving.Add(Piece.Of(renderer));
+        }
+        _scenery.EndFrame();
+        foreach (var emitter in ParticleEmitter.Visible)
+        {
+            foreach (var particle in emitter.Particles)
+                _particles.Add(Piece.Of(particle, emitter.Effect));
+        }
+    }
+
+    /// <summary>For a picture that does not follow on from the last one: all scenery counts as at rest.</summary>
+    public void Forget() => _scenery.Clear();
+
+    /// <summary>Fills the window, whose size is in pixels. Without a viewpoint there is only sky.</summary>
+    public void Draw(Viewpoint? view, Vector2 size)
+    {
+        Rlgl.DrawRenderBatchActive();
+        if (view is not null)
+        {
+            _frustum.Aim(view.Value, size);
+            _shadows.Draw(_frustum, _scenery, _moving);
+            Rlgl.DisableFramebuffer();
+        }
+        Rlgl.Viewport(0, 0, (int)size.X, (int)size.Y);
+        Raylib.ClearBackground(Sky);
+        if (view is not null)
+            DrawSurfaces(_shadows.Area);
+    }
+
+    /// <summary>
+    /// Fills a texture with premultiplied colours on a clear background, without cast shadows. Its edges are not
+    /// smoothed, so make it twice the size that it is shown at. Leaves the blend mode at plain alpha.
+    /// </summary>
+    public void DrawInto(RenderTexture2D target, Viewpoint view)
+    {
+        Raylib.BeginTextureMode(target);
+        Raylib.ClearBackground(default);
+        _frustum.Aim(view, new Vector2(target.Texture.Width, target.Texture.Height));
+        DrawSurfaces(null);
+        Raylib.EndTextureMode();
+    }
+
+    public void Dispose()
+    {
+        _painter.Dispose();
+        _shadows.Dispose();
+        _scenery.Dispose();
+        _meshes.Dispose();
+    }
+
+    private void DrawSurfaces(Vector3? shadowArea)
+    {
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.DisableColorBlend();
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        _shadows.Bind();
+        _painter.Begin(_frustum, shadowArea);
+
+        // From the top down, so that few pixels are shaded only to be covered.
+        _translucent.Clear();
+        DrawOpaque(_moving);
+        DrawOpaque(_particles);
+        DrawOpaque(_scenery.Loose);
+        foreach (var surface in (ReadOnlySpan<Surface>)[Surface.Solid, Surface.Unlit, Surface.Ground, Surface.Water])
+            DrawChunks(surface);
+        Rlgl.EnableColorBlend();
+        DrawTranslucent();
+
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+        Rlgl.DisableDepthTest();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+
+    private void DrawOpaque(List<Piece> pieces)
+    {
+        foreach (ref readonly var piece in CollectionsMarshal.AsSpan(pieces))
+        {
+            if (!_frustum.Sees(piece.Bounds))
+                continue;
+            if (piece.IsTranslucent)
+                _translucent.Add(piece);
+            else
+                _painter.Draw(piece);
+        }
+    }
+
+    private void DrawChunks(Surface surface)
+    {
+        _order.Clear();
+        for (var i = 0; i < _scenery.Chunks.Count; i++)
+        {
+            var chunk = _scenery.Chunks[i];
+            if (chunk.Surface == surface && _frustum.Sees(chunk.Bounds))
+                _order.Add((-chunk.Bounds.Max.Y, i));
+        }
+        _order.Sort();
+        foreach (var (_, index) in _order)
+            _painter.Draw(_scenery.Chunks[index]);
+    }
+
+    /// <summary>What lies flat goes first, from the bottom up; then the rest, from back to front.</summary>
+    private void DrawTranslucent()
+    {
+        const float before = -1000;
+        _order.Clear();
+        for (var i = 0; i < _translucent.Count; i++)
+        {
+            var (surface, bounds) = (_translucent[i].Surface, _translucent[i].Bounds);
+            var liesFlat = surface is Surface.Ground or Surface.Water || bounds.Extent.Y < 0.02f;
+            _order.Add((liesFlat ? before + bounds.Max.Y : -Vector3.Distance(bounds.Centre, _frustum.Eye), i));
+        }
+        _order.Sort();
+        foreach (var (_, index) in _order)
+            _painter.Draw(_translucent[index]);
+    }
+}
