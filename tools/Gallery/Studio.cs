@@ -37,6 +37,8 @@ public sealed class Studio
         host.App.ScreenSize = Size.AsVector;
         host.Step(2);
         Develop(suffix, painter => painter.Draw());
+        foreach (var complaint in Proofreader.Complaints())
+            Console.WriteLine($"  label {complaint}");
     }
 
     /// <summary>The running game's world without its screens, <paramref name="span"/> metres across the shorter side.</summary>

@@ -5,23 +5,33 @@ namespace Desktop;
 /// <summary>The one place where a frame is drawn, for the game's window and the tools alike. Needs an open window.</summary>
 public sealed class FramePainter : IDisposable
 {
+    private readonly CanvasPainter _canvases;
+
+    public FramePainter() => _canvases = new CanvasPainter(World);
+
     public WorldRenderer World { get; } = new();
+
+    private static Vector2 Size => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     /// <summary>Draws the running application. Call it between Raylib's BeginDrawing and EndDrawing.</summary>
     public void Draw()
     {
         DrawWorld(Camera.Main is { } camera ? Viewpoint.Of(camera) : null);
+        _canvases.DrawScreens(Size);
     }
 
-    /// <summary>Draws the world alone.</summary>
+    /// <summary>Draws the world and the signs in it, without the screens.</summary>
     public void DrawWorld(Viewpoint? view)
     {
         World.Gather();
-        World.Draw(view, new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
+        World.Draw(view, Size);
+        if (view is not null)
+            _canvases.DrawInWorld(view.Value, Size);
     }
 
     public void Dispose()
     {
+        _canvases.Dispose();
         World.Dispose();
     }
 }
