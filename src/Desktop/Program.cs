@@ -1,1 +1,27 @@
-return 0;
+using Desktop;
+
+return LaunchOptions.Run(args, Play);
+
+static int Play(LaunchOptions options)
+{
+    try
+    {
+        using var signals = new QuitSignals();
+        using var host = new DesktopHost(options.DataFolder);
+        using var window = new GameWindow(options.Size);
+        using var app = new Application(host) { ScreenSize = window.Size.AsVector };
+        Log.Info($"Opened a window of {window.Size}");
+
+        SampleScene.Open(app);
+
+        window.Run(app, signals.Token);
+        if (app.Failure is null)
+            return 0;
+        Console.Error.WriteLine(app.Failure);
+        return 1;
+    }
+    catch (CannotStartException error)
+    {
+        return CannotStartException.Report(error.Message);
+    }
+}

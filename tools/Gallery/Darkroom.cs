@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Desktop;
 using Raylib_cs;
 
@@ -19,7 +20,7 @@ internal sealed class Darkroom : IDisposable
         Raylib.BeginDrawing();
         draw(_painter);
         Rlgl.DrawRenderBatchActive();
-        var image = Raylib.LoadImageFromScreen();
+        var image = ReadWindow(size);
         Raylib.EndDrawing();
 
         var path = Path.Combine(_folder, name + ".png");
@@ -36,6 +37,21 @@ internal sealed class Darkroom : IDisposable
         _window.Dispose();
     }
 
+    /// <summary>By way of a texture, as software OpenGL leaves the edges rough when the window is read directly.</summary>
+    private static Image ReadWindow(PixelSize size)
+    {
+        const int colorBuffer = 0x4000;
+        var copy = Raylib.LoadRenderTexture(size.Width, size.Height);
+        Rlgl.BindFramebuffer(Rlgl.DRAW_FRAMEBUFFER, copy.Id);
+        BlitFramebuffer(0, 0, size.Width, size.Height, 0, 0, size.Width, size.Height, colorBuffer);
+        Rlgl.DisableFramebuffer();
+        var image = Raylib.LoadImageFromTexture(copy.Texture);
+        Raylib.UnloadRenderTexture(copy);
+        Raylib.ImageFlipVertical(ref image);
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
+        return image;
+    }
+
     /// <summary>The window's buffers follow its size only after a frame or two.</summary>
     private void Resize(PixelSize size)
     {
@@ -50,4 +66,18 @@ internal sealed class Darkroom : IDisposable
             Thread.Sleep(10);
         }
     }
+
+    /// <summary>Raylib-cs declares this one without its parameters.</summary>
+    [DllImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
+    private static extern void BlitFramebuffer(
+        int left,
+        int bottom,
+        int right,
+        int top,
+        int toLeft,
+        int toBottom,
+        int toRight,
+        int toTop,
+        int buffers
+    );
 }

@@ -2,6 +2,8 @@ namespace Desktop;
 
 public readonly record struct PixelSize(int Width, int Height)
 {
+    public const int SmallestSide = 200;
+
     public static readonly PixelSize Default = new(1280, 800);
 
     public Vector2 AsVector => new(Width, Height);
@@ -13,5 +15,5 @@ public readonly record struct PixelSize(int Width, int Height)
     public override string ToString() => $"{Width}x{Height}";
 
     private static int? Side(string text) =>
-        int.TryParse(text, out var side) && side is >= 200 and <= 8192 ? side : null;
+        int.TryParse(text, out var side) && side is >= SmallestSide and <= 8192 ? side : null;
 }

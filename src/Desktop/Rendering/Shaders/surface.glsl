@@ -3,10 +3,10 @@
 //
 // Variants: SOLID, MOVING (which would lie in its own rough shadow, so takes only the scenery's), GROUND, WATER, UNLIT.
 
-between vec4 sunny;
+centroid between vec4 sunny;
 #ifndef UNLIT
-between vec3 shaded;
-between vec3 shadowSpot;
+centroid between vec3 shaded;
+centroid between vec3 shadowSpot;
 #endif
 #ifdef WATER
 between vec2 waterSpot;

@@ -1,0 +1,88 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace Desktop;
+
+/// <summary>Plays an application in the window: the main loop.</summary>
+public sealed class GameWindow(PixelSize? size = null) : IDisposable
+{
+    public const string Title = "Brine & Dime";
+
+    private static readonly TimeSpan Nap = TimeSpan.FromMilliseconds(50);
+
+    private readonly Window _window = new(Title, size);
+    private readonly FramePainter _painter = new();
+    private long _steppedAt = Stopwatch.GetTimestamp();
+    private int _frameRate;
+
+    public PixelSize Size => _window.Size;
+
+    /// <summary>Returns when the window is closed, the game gives up or the caller asks; the game has then lost the focus.</summary>
+    public void Run(Application app, CancellationToken quit)
+    {
+        PlayFrame(app);
+        while (!quit.IsCancellationRequested && !_window.WasClosed && app.Failure is null)
+        {
+            SetFocus(app, _window.HasFocus);
+            if (app.HasFocus)
+                PlayFrame(app);
+            else
+                Doze(app);
+        }
+        SetFocus(app, false);
+    }
+
+    /// <summary>Steps and draws one frame, and waits out what is left of it at the application's frame rate (0: not at all).</summary>
+    public void PlayFrame(Application app)
+    {
+        if (_frameRate != app.TargetFrameRate)
+            Raylib.SetTargetFPS(_frameRate = app.TargetFrameRate);
+        app.ScreenSize = Size.AsVector;
+        _window.Report(app.Pointer);
+        app.Step(TakeSeconds());
+        Draw();
+    }
+
+    public void Dispose()
+    {
+        _painter.Dispose();
+        _window.Dispose();
+    }
+
+    private static void SetFocus(Application app, bool hasFocus)
+    {
+        if (app.HasFocus == hasFocus)
+            return;
+        Log.Info(hasFocus ? "Resumed" : "Paused");
+        app.SetFocus(hasFocus);
+    }
+
+    private float TakeSeconds()
+    {
+        var before = _steppedAt;
+        _steppedAt = Stopwatch.GetTimestamp();
+        return (float)Stopwatch.GetElapsedTime(before, _steppedAt).TotalSeconds;
+    }
+
+    private void Draw()
+    {
+        Raylib.BeginDrawing();
+        Log.Guard(_painter, static painter => painter.Draw());
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>The game stands still, and is drawn again only if the window changes its size.</summary>
+    private void Doze(Application app)
+    {
+        Thread.Sleep(Nap);
+        Raylib.PollInputEvents();
+        if (app.ScreenSize != Size.AsVector)
+        {
+            // Twice, as the window's buffers take on the new size only after a frame.
+            app.ScreenSize = Size.AsVector;
+            Draw();
+            Draw();
+        }
+        TakeSeconds();
+    }
+}
