@@ -41,8 +41,9 @@ internal sealed class Darkroom : IDisposable
     private static Image ReadWindow(PixelSize size)
     {
         const int colorBuffer = 0x4000;
+        const uint drawFramebuffer = 0x8CA9;
         var copy = Raylib.LoadRenderTexture(size.Width, size.Height);
-        Rlgl.BindFramebuffer(Rlgl.DRAW_FRAMEBUFFER, copy.Id);
+        Rlgl.BindFramebuffer(drawFramebuffer, copy.Id);
         BlitFramebuffer(0, 0, size.Width, size.Height, 0, 0, size.Width, size.Height, colorBuffer);
         Rlgl.DisableFramebuffer();
         var image = Raylib.LoadImageFromTexture(copy.Texture);
