@@ -53,7 +53,11 @@ public static partial class Kit
     /// <summary>A well that scrolls its content. Without a height it grows until the popup fills the screen.</summary>
     public static Image List(Widget content, out ScrollList list)
     {
-        var thumb = new Image(Skin.Pill).Sized(10, 180).Floating(Anchors.TopRight, -6).Faded(0);
+        var thumb = new Image(Skin.Pill)
+            .Sized(10, 180)
+            .Floating(Anchors.TopRight, -6)
+            .Spaced((0, 28))
+            .Tinted(Color.White.WithAlpha(0.55f));
         list = new ScrollList(content.Wide()) { Thumb = thumb }
             .Stretched()
             .Padded((22, 14))

@@ -28,21 +28,15 @@ internal sealed class ImagePainter(SpritePictures pictures)
         {
             // In a rectangle smaller than the drawing, the corners shrink with it.
             fit = Math.Min(1, fit);
-            DrawSliced(
-                pen,
-                pictures.Find(sprite, shape * fit * pen.Detail),
-                rect,
-                border * fit,
-                shape * fit,
-                tint,
-                fill
-            );
+            var picture = pictures.Find(sprite, shape * fit * pen.Detail);
+            DrawSliced(pen, picture, rect, picture.Size * border / shape, tint, fill);
             return;
         }
         var size = shape * fit;
         var corner = pen.Snap(rect.Center - size / 2);
         var cell = pictures.Find(sprite, size * pen.Detail);
-        DrawFilled(pen, cell, new Rect(corner, pen.Snap(corner + size)), tint, fill, mode);
+        var covered = new Rect(corner, pen.Snap(corner + size)).Inset(-pen.Fringe * size.X / cell.Size.X);
+        DrawFilled(pen, cell.Grown(pen.Fringe), covered, tint, fill, mode);
     }
 
     private static void DrawFilled(in Pen pen, in Cell cell, Rect rect, Color tint, float fill, FillMode mode)
@@ -75,17 +69,10 @@ internal sealed class ImagePainter(SpritePictures pictures)
     }
 
     /// <summary>A part-filled one is narrower, and keeps both its ends.</summary>
-    private static void DrawSliced(
-        in Pen pen,
-        in Cell cell,
-        Rect rect,
-        float border,
-        Vector2 drawn,
-        Color tint,
-        float fill
-    )
+    private static void DrawSliced(in Pen pen, Cell cell, Rect rect, Vector2 border, Color tint, float fill)
     {
-        var texels = Vector2.Min(Vector2.Round(cell.Size * border / drawn), Vector2.Truncate(cell.Size / 2));
+        var texels = Vector2.Min(Vector2.Round(border), Vector2.Truncate(cell.Size / 2)) + new Vector2(pen.Fringe);
+        (cell, rect) = (cell.Grown(pen.Fringe), rect.Inset(-pen.Fringe / pen.Detail));
         var edge = texels / pen.Detail;
         var min = pen.Snap(rect.Min);
         var max = pen.Snap(rect.Max with { X = rect.Min.X + float.Lerp(2 * edge.X, rect.Width, fill) });

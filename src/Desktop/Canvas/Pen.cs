@@ -33,6 +33,9 @@ internal readonly struct Pen
 
     public float Alpha { get; }
 
+    /// <summary>Texels of clear gutter to draw around a picture, so that edges between pixels fade out smoothly.</summary>
+    public float Fringe => _snaps ? 0 : 0.5f;
+
     /// <summary>The next of a series of sizes that doubles in two steps.</summary>
     public static float StepUp(float size) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(size) * 2) / 2);
 

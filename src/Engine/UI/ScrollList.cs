@@ -91,7 +91,8 @@ public sealed class ScrollList : Control
         _scroll = Math.Clamp(scroll, 0, _range);
         Content.LocalPosition = Vector3.UnitY * _scroll;
         if (Thumb is not null && _range > 0)
-            Thumb.LocalPosition = -Vector3.UnitY * (_scroll / _range * (Frame.Height - Thumb.Frame.Height));
+            Thumb.LocalPosition =
+                -Vector3.UnitY * (_scroll / _range * (Frame.Height - Thumb.Frame.Height - Thumb.Margin.Total.Y));
     }
 
     private void Glide(float speed)

@@ -34,6 +34,9 @@ public sealed class TextBlock
             var piece = _pieces[i];
             var ems =
                 piece.Kind == TextPieceKind.Sprite ? SpriteSize : Typeface.Measure.WidthOf(piece.Text, style.Weight);
+            // Outlines reach into a space from both sides.
+            if (piece.Kind == TextPieceKind.Space)
+                ems += style.Outline;
             _pieces[i] = piece with { Width = ems * piece.Size };
         }
     }
