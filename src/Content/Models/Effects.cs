@@ -68,7 +68,7 @@ public static class Effects
         Rate = 6,
         Life = (0.5f, 0.9f),
         Speed = (0.3f, 0.8f),
-        Size = (0.2f, 0.38f),
+        Size = (0.3f, 0.5f),
         Radius = 0.6f,
     };
 
@@ -77,7 +77,7 @@ public static class Effects
         Rate = 5,
         Life = (0.8f, 1.2f),
         Speed = (0.6f, 0.9f),
-        Size = (0.1f, 0.16f),
+        Size = (0.13f, 0.2f),
         Growth = 2.6f,
         Spread = (0, 14),
         Radius = 0.08f,

@@ -149,18 +149,19 @@ public sealed class ModelPicture
         var radius = OutlineShare * ShorterSide;
         var reach = (int)radius + 1;
         var gaps = DistancesAlongRows(reach);
-        for (var y = 0; y < _height; y++)
-        for (var at = y * _width; at < (y + 1) * _width; at++)
+
+        // A sample so far beside the model inks so many samples of its column, starting with itself.
+        int[] runs = [.. Enumerable.Range(0, reach).Select(gap => (int)MathF.Sqrt(radius * radius - gap * gap) + 1), 0];
+        foreach (var downward in (ReadOnlySpan<bool>)[true, false])
         {
-            if (gaps[at] == 0)
-                continue;
-            for (var dy = Math.Max(-reach, -y); dy <= Math.Min(reach, _height - 1 - y); dy++)
+            var left = new int[_width];
+            for (var row = 0; row < _height; row++)
+            for (var x = 0; x < _width; x++)
             {
-                var dx = gaps[at + dy * _width];
-                if (dx * dx + dy * dy > radius * radius)
-                    continue;
-                _colors[at] = Ink;
-                break;
+                var at = (downward ? row : _height - 1 - row) * _width + x;
+                left[x] = Math.Max(left[x] - 1, runs[gaps[at]]);
+                if (left[x] > 0 && gaps[at] > 0)
+                    _colors[at] = Ink;
             }
         }
     }

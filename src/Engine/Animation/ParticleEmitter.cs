@@ -13,12 +13,16 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Component
     /// <summary>Metres in one frame beyond which the emitter was put somewhere else, and leaves no trail.</summary>
     private const float Leap = 2;
 
+    /// <summary>Radians between one particle and the next, so that any number of them spread evenly.</summary>
+    private const float GoldenAngle = 2.4f;
+
     private readonly List<Particle> _particles = [];
     private Random? _random;
     private double _advancedAt;
     private double _burstAt = double.NegativeInfinity;
     private Vector3? _lastOrigin;
     private float _owed;
+    private float _bearing;
 
     /// <summary>The emitters that have, or are about to have, particles to draw.</summary>
     public static Roster<ParticleEmitter> Visible => Application.PerRun<Roster<ParticleEmitter>>();
@@ -125,7 +129,8 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Component
         if (_particles.Count >= MostParticles)
             return;
         var axis = Vector3.Normalize(Vector3.Transform(effect.Direction, Node.Rotation));
-        var across = Vector3.Normalize(Vector3.Cross(axis, AnyDirection()));
+        _bearing = (_bearing + GoldenAngle) % MathF.Tau;
+        var across = Vector3.Transform(axis.Perpendicular(), Quaternion.CreateFromAxisAngle(axis, _bearing));
         var (sin, cos) = float.SinCosPi(Between(effect.Spread) / 180);
         var particle = new Particle
         {

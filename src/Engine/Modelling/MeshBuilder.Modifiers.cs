@@ -64,7 +64,7 @@ public sealed partial class MeshBuilder
         foreach (ref var vertex in ShapeVertices)
         {
             var moved = move(vertex.Position);
-            var across = Perpendicular(vertex.Normal) * Step;
+            var across = vertex.Normal.Perpendicular() * Step;
             var along = Vector3.Cross(vertex.Normal, across);
             var normal = Vector3.Cross(move(vertex.Position + across) - moved, move(vertex.Position + along) - moved);
             vertex = vertex with { Position = moved, Normal = Unit(normal) };
@@ -107,9 +107,6 @@ public sealed partial class MeshBuilder
         }
         return this;
     }
-
-    private static Vector3 Perpendicular(Vector3 direction) =>
-        Unit(Vector3.Cross(MathF.Abs(direction.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitZ, direction));
 
     private (float Bottom, float Top) ShapeHeights()
     {

@@ -87,7 +87,7 @@ public sealed partial class MeshBuilder
         BeginShape();
         sides = sides > 0 ? sides : SidesFor(MathF.Max(startRadius, endRadius));
         var last = path.Length - 1;
-        var across = Perpendicular(Unit(path[1] - path[0]));
+        var across = Unit(path[1] - path[0]).Perpendicular();
         for (var row = -1; row <= last + 1; row++)
         {
             var i = Math.Clamp(row, 0, last);

@@ -6,8 +6,8 @@ public static class PeopleExhibits
 {
     private static readonly SheetStyle Close = new()
     {
-        Turn = 195,
-        Pitch = 20,
+        Turn = 175,
+        Pitch = 30,
         Seconds = 0.3f,
     };
 

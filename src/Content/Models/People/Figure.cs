@@ -1,6 +1,8 @@
 namespace Content.Models;
 
-/// <summary>The body that everybody shares, standing on the origin and facing +z. Limbs hang from their joint.</summary>
+/// <summary>
+/// The body that everybody shares, standing on the origin and facing +z. Limbs hang from their joint.
+/// </summary>
 internal static class Figure
 {
     public const float Waist = 0.52f;
@@ -52,7 +54,8 @@ internal static class Figure
         public MeshBuilder Arm(Outfit outfit, Color skin)
         {
             var cuff = outfit.HasLongSleeves ? -0.29f : -0.15f;
-            mesh.Lathe(outfit.Sleeves ?? outfit.Top, [new(0, cuff), new(0.08f, cuff), new(0.08f, 0), new(0.05f, 0.055f), new(0, 0.07f)])
+            mesh.Lathe(outfit.Sleeves ?? outfit.Top,
+                [new(0, cuff), new(0.08f, cuff), new(0.08f, 0), new(0.05f, 0.055f), new(0, 0.07f)])
                 .DyedIf(outfit.IsDyed && outfit.Sleeves is null);
             if (!outfit.HasLongSleeves)
                 mesh.Lathe(skin, [new(0.055f, Hand.Y), new(0.062f, cuff)]);
@@ -67,21 +70,27 @@ internal static class Figure
                 mesh.Lathe(skin, [new(0.066f, -0.34f), new(0.08f, hem + 0.04f)]);
             if (outfit.HasBoots)
                 mesh.Lathe(outfit.Shoes, [new(0.096f, -0.38f), new(0.112f, -0.19f), new(0.08f, -0.19f)]);
-            return mesh.Lathe(outfit.Shoes, [new(0, 0), new(0.1f, 0), new(0.1f, 0.06f), new(0.065f, 0.12f), new(0, 0.135f)])
+            return mesh.Lathe(outfit.Shoes,
+                [new(0, 0), new(0.1f, 0), new(0.1f, 0.06f), new(0.065f, 0.12f), new(0, 0.135f)])
                 .Scale(1, 1, 1.45f)
                 .At(0, -Hip.Y, 0.04f);
         }
 
-        /// <summary>A layer of cloth between two heights: all the way round, or so many degrees across the front.</summary>
+        /// <summary>
+        /// A layer of cloth between two heights: all the way round, or so many degrees across the front.
+        /// </summary>
         public MeshBuilder Wrap(Color color, float bottom, float top, float arc = 360, float lift = 0.014f)
         {
-            float[] heights = [bottom, .. Profile.Select(point => point.Y).Where(y => y > bottom + 0.01f && y < top - 0.01f), top];
-            return mesh.Lathe(color, [.. heights.Select(y => new Vector2(RadiusAt(y) + lift, y))], arc: arc).Scale(1, 1, Depth);
+            float[] heights =
+                [bottom, .. Profile.Select(point => point.Y).Where(y => y > bottom + 0.01f && y < top - 0.01f), top];
+            return mesh.Lathe(color, [.. heights.Select(y => new Vector2(RadiusAt(y) + lift, y))], arc: arc)
+                .Scale(1, 1, Depth);
         }
 
         /// <summary>Cloth that flares from the waist to a hem.</summary>
         public MeshBuilder Skirt(Color color, float hem, float flare, float arc = 360) =>
-            mesh.Lathe(color, [new(flare, hem), new(0.275f, Waist), new(0.262f, Waist + 0.05f)], arc: arc).Scale(1, 1, Depth + 0.04f);
+            mesh.Lathe(color, [new(flare, hem), new(0.275f, Waist), new(0.262f, Waist + 0.05f)], arc: arc)
+                .Scale(1, 1, Depth + 0.04f);
 
         /// <summary>Pins a shape that faces +z to the torso, so many degrees round from the front.</summary>
         public MeshBuilder OnTorso(float height, float yaw = 0)
@@ -91,7 +100,8 @@ internal static class Figure
         }
 
         /// <summary>A flat spot facing +z: a button, a cheek, a glint.</summary>
-        public MeshBuilder Dot(Color color, float radius) => mesh.Polygon(color, Outline.Ellipse(radius, radius, radius < 0.03f ? 6 : 10)).Turn(90);
+        public MeshBuilder Dot(Color color, float radius) =>
+            mesh.Polygon(color, Outline.Ellipse(radius, radius, radius < 0.03f ? 6 : 10)).Turn(90);
 
         private MeshBuilder DyedIf(bool isDyed) => isDyed ? mesh.Tintable() : mesh;
     }

@@ -16,17 +16,20 @@ internal static class Garments
         public MeshBuilder Buttons(Color color, float yaw = 0) =>
             mesh.Each(2, (row, i) => row.Dot(color, 0.024f).OnTorso(0.6f + 0.11f * i, yaw));
 
-        /// <summary>With a pocket, and a bow at the back.</summary>
+        public MeshBuilder Belt(Color color) => mesh.Wrap(color, 0.48f, 0.54f).Dot(Palette.Sun, 0.04f).OnTorso(0.51f);
+
+        /// <summary>Tied in a bow at the back.</summary>
         public MeshBuilder Apron(Color color, Color trim) =>
             mesh.Skirt(color, hem: 0.3f, flare: 0.3f, arc: 150)
                 .Wrap(color, Figure.Waist, 0.8f, arc: 84)
                 .Wrap(trim, Figure.Waist + 0.02f, Figure.Waist + 0.07f, lift: 0.028f)
-                .Extrude(trim, [new(-0.01f, 0), new(0.11f, -0.06f), new(0.11f, 0.05f)], 0.04f).Mirror().OnTorso(0.56f, 180);
+                .Extrude(trim, [new(-0.01f, 0), new(0.11f, -0.06f), new(0.11f, 0.05f)], 0.04f).Mirror()
+                .OnTorso(0.56f, 180);
 
         public MeshBuilder Dungarees(Color color, Color buckles) =>
             mesh.Wrap(color, 0.45f, 0.6f)
                 .Wrap(color, 0.6f, 0.76f, arc: 76, lift: 0.018f)
-                .Wrap(color, 0.6f, 0.93f, arc: 17).Turn(0, 30).Mirror().MirrorZ()
+                .Wrap(color, 0.6f, 0.93f, arc: 17, lift: 0.02f).Turn(0, 30).Mirror().MirrorZ()
                 .Dot(buckles, 0.028f).OnTorso(0.73f, 28).Mirror();
 
         /// <summary>Open down the front.</summary>
@@ -34,7 +37,9 @@ internal static class Garments
 
         /// <summary>The store's emblem, facing +z.</summary>
         public MeshBuilder FishBadge(Color color, float length) =>
-            mesh.Polygon(color, Outline.Symmetric(new(0, 0.5f), new(0.2f, 0.32f), new(0.25f, 0.08f), new(0.07f, -0.22f), new(0.24f, -0.5f), new(0, -0.42f)))
+            mesh.Polygon(color,
+                Outline.Symmetric(new(0, 0.5f), new(0.2f, 0.32f), new(0.25f, 0.08f), new(0.07f, -0.22f),
+                    new(0.24f, -0.5f), new(0, -0.42f)))
                 .Scale(length)
                 .Turn(0, 90)
                 .Turn(90);

@@ -10,19 +10,24 @@ internal static class Head
     public static readonly Vector3 Squash = new(1.07f, 0.97f, 1);
     public static readonly Vector3 AboveNeck = new(0, 0.28f, 0);
 
-    private const float EyeYaw = 22;
+    // Degrees from the middle of the face.
+    public const float EyeYaw = 22;
+    public const float EyeHeight = 4;
+
     private static readonly Color Lips = Color.Hex(0x8A2F3C);
 
     extension(MeshBuilder mesh)
     {
+        /// <summary>All but the eyes, which blink. The ball is made large and shrunk, to give it more sides.</summary>
         public MeshBuilder Face(Color skin)
         {
             var flush = Color.Lerp(skin, Color.Hex(0xFF5A5A), 0.38f);
-            return mesh.Sphere(skin, Radius * 1.2f).Scale(1 / 1.2f)
+            return mesh.Sphere(skin, 0.6f).Scale(Radius / 0.6f)
                 .Dome(skin, 0.062f, 0.06f).Turn(90).OnHead(88, -8, -0.012f).Mirror()
-                .Dome(Color.Lerp(skin, flush, 0.5f), 0.04f, 0.045f).Turn(90).OnHead(0, -9, -0.01f)
-                .Dot(flush, 0.05f).Scale(1, 0.7f, 1).OnHead(38, -15, 0.002f).Mirror()
-                .Polygon(Lips, Outline.Arc(default, 0.058f, 0, 180, 6)).Turn(90).Scale(1, 0.85f, 1).Turn(5).OnHead(0, -19, 0.003f);
+                .Dome(Color.Lerp(skin, flush, 0.5f), 0.04f, 0.045f).Turn(90).OnHead(0, -5, -0.012f)
+                .Dot(flush, 0.05f).Scale(1, 0.7f, 1).OnHead(38, -12, 0.002f).Mirror()
+                .Polygon(Lips, Outline.Arc(default, 0.072f, 0, 180, 6)).Turn(90).Scale(1, 0.85f, 1)
+                .Warp(point => point with { Y = point.Y + 2.5f * point.X * point.X }).Turn(4).OnHead(0, -16, 0.002f);
         }
 
         public MeshBuilder Eyes() =>
@@ -30,29 +35,37 @@ internal static class Head
                 eyes.Group(eye => eye
                         .Dome(Palette.Ink, 0.06f, 0.024f).Turn(90).Scale(0.74f, 1.05f, 1)
                         .Dot(Color.White, 0.017f).At(0.012f, 0.024f, 0.025f))
-                    .OnHead(i == 0 ? EyeYaw : -EyeYaw, 1, 0.002f));
+                    .OnHead(i == 0 ? EyeYaw : -EyeYaw, EyeHeight, 0));
 
         public MeshBuilder CrossedEyes() =>
             mesh.Each(2, (cross, i) => cross.Block(Palette.Ink, 0.125f, 0.03f, 0.01f).Turn(0, 0, 45 + 90 * i))
-                .OnHead(EyeYaw, 1, 0.018f)
+                .OnHead(EyeYaw, EyeHeight, 0.018f)
                 .Mirror();
 
-        /// <param name="slant">Degrees; above 0 they scowl.</param>
-        public MeshBuilder Brows(Color color, float slant = -8) =>
-            mesh.Plate(color, 0.09f, 0.025f).Turn(90).Turn(0, 0, slant).OnHead(EyeYaw + 1, 17, 0.003f).Mirror();
+        public MeshBuilder Brows(Color color) =>
+            mesh.Ring(color, 0.052f, 0.07f, arc: 80, sides: 3).At(0, 0, -0.06f).Turn(90, 0, 172)
+                .OnHead(EyeYaw + 1, 21, 0.003f).Mirror();
 
-        /// <summary>Puts a shape that faces +z on the skin, so many degrees round and up from the middle of the face.</summary>
+        /// <summary>
+        /// Puts a shape that faces +z on the skin, so many degrees round and up from the middle of the face.
+        /// </summary>
         public MeshBuilder OnHead(float yaw, float up, float lift = 0) => mesh.At(0, 0, Radius + lift).Turn(-up, yaw);
 
-        /// <summary>Puts a shape that stands on y = 0 where a hat sits: on the brow, pushed back to show the face from above.</summary>
+        /// <summary>
+        /// Puts a shape that stands on y = 0 where a hat sits: on the brow, pushed back to show the face from above.
+        /// </summary>
         public MeshBuilder Worn() => mesh.At(0, 0.13f, 0).Turn(-15);
 
-        /// <summary>A shell of hair that reaches so many degrees down from the crown at the front, the sides and the back.</summary>
+        /// <summary>
+        /// A shell of hair that reaches so many degrees down from the crown at the front, the sides and the back.
+        /// </summary>
         /// <param name="sweep">Degrees by which the fringe hangs lower on one side.</param>
-        public MeshBuilder Hair(Color color, float front = 58, float sides = 92, float back = 122, float sweep = 0, float thickness = 0)
+        public MeshBuilder Hair(Color color, float front = 58, float sides = 92, float back = 122, float sweep = 0,
+            float thickness = 0)
         {
             var radius = HairRadius + thickness;
-            return mesh.Lathe(color, [new(Radius - 0.02f, -0.02f), .. Outline.Arc(default, radius, 0, 90, 5)], sides: 16)
+            return mesh.Lathe(color,
+                [new(Radius - 0.02f, -0.02f), .. Outline.Arc(default, radius, 0, 90, 5)], sides: 16)
                 .Warp(point =>
                 {
                     var yaw = Angles.YawOf(point);
@@ -71,14 +84,24 @@ internal static class Head
         public MeshBuilder HairUnderHat(Color color, float sides = 92, float back = 122, float sweep = 0) =>
             mesh.Hair(color, front: 63, sides, back, sweep).Without(point => point.Y - 0.27f * point.Z > 0.22f);
 
+        /// <summary>Locks that fall over the forehead, below the line of a hat.</summary>
+        public MeshBuilder Fringe(Color color) =>
+            mesh.Each(4, (locks, i) => locks.Dome(color.Lighter(0.05f), 0.075f, 0.04f).Turn(90).Scale(1.5f, 0.8f, 1)
+                .Turn(0, 0, i == 0 ? 40 : -28).OnHead(22 * i - 38, i == 0 ? 27 : 36 - 3 * i, -0.004f));
+
         public MeshBuilder Ponytail(Color color) =>
-            mesh.Tube(color, 0.115f, 0.04f, [new(0, 0.02f, -0.38f), new(0, -0.05f, -0.49f), new(0, -0.2f, -0.52f), new(0, -0.36f, -0.46f)], sides: 6);
+            mesh.Tube(color, 0.115f, 0.04f,
+                [new(0, 0.02f, -0.38f), new(0, -0.05f, -0.49f), new(0, -0.2f, -0.52f), new(0, -0.36f, -0.46f)],
+                    sides: 6);
 
         public MeshBuilder Moustache(Color color) =>
-            mesh.Tube(color, 0.04f, 0.015f, [new(0.03f, -0.095f, 0.32f), new(0.1f, -0.115f, 0.305f), new(0.17f, -0.08f, 0.29f)], sides: 5).Mirror();
+            mesh.Tube(color, 0.04f, 0.015f,
+                [new(0.03f, -0.075f, 0.325f), new(0.1f, -0.095f, 0.31f), new(0.17f, -0.065f, 0.29f)], sides: 5)
+                    .Mirror();
 
         public MeshBuilder Spectacles(Color color) =>
-            mesh.Ring(color, 0.082f, 0.106f, sides: 10).Turn(90).Turn(0, -8).OnHead(EyeYaw - 2, 1, 0.03f).Mirror();
+            mesh.Ring(color, 0.082f, 0.106f, sides: 10).Turn(90).Turn(0, -8).OnHead(EyeYaw - 2, EyeHeight, 0.03f)
+                .Mirror();
     }
 
     private static float Ramp(float value, float from, float to)

@@ -1,6 +1,8 @@
 namespace Content.Models;
 
-/// <summary>What one kind of person looks like. Its meshes are built when first shown, and shared from then on.</summary>
+/// <summary>
+/// What one kind of person looks like. Its meshes are built when first shown, and shared from then on.
+/// </summary>
 /// <param name="head">Adds hair, headwear and the like, round a <see cref="Head"/> centred on the origin.</param>
 public sealed class Look(string name, Color skin, Outfit outfit, Action<MeshBuilder> head)
 {
@@ -15,16 +17,20 @@ public sealed class Look(string name, Color skin, Outfit outfit, Action<MeshBuil
     internal Mesh TorsoMesh => field ??= Build(mesh => mesh.Torso(outfit));
     internal Mesh LegMesh => field ??= Build(mesh => mesh.Leg(outfit, skin));
     internal Mesh ArmMesh => field ??= Build(mesh => mesh.Arm(outfit, skin));
-    internal Mesh ToolArmMesh => field ??= Tool is null ? ArmMesh : Build(mesh => mesh.Add(ArmMesh).Group(Tool).At(Figure.Hand));
+    internal Mesh ToolArmMesh =>
+        field ??= Tool is null ? ArmMesh : Build(mesh => mesh.Add(ArmMesh).Group(Tool).At(Figure.Hand));
     internal Mesh HeadMesh => field ??= Build(mesh => mesh.Face(skin).Group(head));
     internal Mesh EyesMesh => field ??= Build(mesh => mesh.Eyes());
 
     /// <summary>Head and shoulders.</summary>
-    public ModelSprite Portrait(Func<Mesh>? hat = null) => new(name, () => Bust(hat?.Invoke())) { Yaw = 194, Pitch = 6 };
+    public ModelSprite Portrait(Func<Mesh>? hat = null) =>
+        new(name, () => Bust(hat?.Invoke())) { Yaw = 194, Pitch = 6 };
 
     private Mesh Bust(Mesh? hat) =>
         new MeshBuilder(detail: 2)
-            .Group(body => body.Torso(outfit).Group(arm => arm.Arm(outfit, skin)).Turn(0, 0, 14).At(Figure.Shoulder).Mirror())
+            .Group(body =>
+                body.Torso(outfit).Group(arm => arm.Arm(outfit, skin)).Turn(0, 0, 4).At(Figure.Shoulder).Mirror()
+            )
             .Warp(point => point with { Y = MathF.Max(point.Y, Figure.Chest + point.Y * 0.02f) })
             .Group(top => top.Face(skin).Eyes().Group(head).Add(hat ?? new Mesh([], [])))
             .Transform(Matrix4x4.CreateScale(Head.Squash))

@@ -11,19 +11,28 @@ public static class People
     private static readonly Look[] CustomerLooks = Customers.All();
 
     // Finer than the others, as the wardrobe shows the player large. The hair stays close, to go under every hat.
-    private static readonly Look PlayerLook = new("Player", Complexion.Peach,
+    private static readonly Look PlayerLook = new(
+        "Player",
+        Complexion.Peach,
         new(Color.White, Color.Hex(0x2B4C8C), Palette.Sun)
         {
             Stripes = Color.Hex(0x2B6FD0),
             HasBoots = true,
-            Extras = mesh => mesh.Neckerchief(Palette.Coral).Wrap(Complexion.Chestnut, 0.48f, 0.54f).Dot(Palette.Sun, 0.04f).OnTorso(0.51f),
+            Extras = mesh => mesh.Neckerchief(Palette.Coral).Belt(Complexion.Chestnut),
         },
-        head => head.Hair(Complexion.Chestnut, front: 60, sweep: 7).Brows(Complexion.Chestnut))
-    { Detail = 1.7f };
+        head => head.Hair(Complexion.Chestnut, front: 54).Fringe(Complexion.Chestnut).Brows(Complexion.Chestnut)
+    )
+    {
+        Detail = 1.7f,
+    };
 
     /// <summary>What customers' clothes are dyed.</summary>
     public static IReadOnlyList<Color> CustomerColors { get; } =
-        [.. new uint[] { 0xFF7A66, 0xFFC93C, 0x5BD17E, 0x45BDE8, 0xA97BF5, 0xFF8FC0, 0xFF9F43, 0x36CFC0 }.Select(Color.Hex)];
+    [
+        .. new uint[] { 0xFF7A66, 0xFFC93C, 0x5BD17E, 0x45BDE8, 0xA97BF5, 0xFF8FC0, 0xFF9F43, 0x36CFC0 }.Select(
+            Color.Hex
+        ),
+    ];
 
     public static int CustomerLookCount => CustomerLooks.Length;
 
@@ -39,9 +48,13 @@ public static class People
 
     /// <summary>A worker's icon, or the player's.</summary>
     public static ModelSprite Portrait(LevelType mart, WorkerType type) =>
-        Portraits.GetOrAdd(LookOf(mart, type), look => look.Portrait(look == PlayerLook ? () => Hats.Model(CustomizationId.DefaultHat) : null));
+        Portraits.GetOrAdd(
+            LookOf(mart, type),
+            look => look.Portrait(look == PlayerLook ? () => Hats.Model(CustomizationId.DefaultHat) : null)
+        );
 
-    public static ModelSprite ChefPortrait(LevelType mart) => Portraits.GetOrAdd(ChefLook(mart), look => look.Portrait());
+    public static ModelSprite ChefPortrait(LevelType mart) =>
+        Portraits.GetOrAdd(ChefLook(mart), look => look.Portrait());
 
     private static Look ChefLook(LevelType mart) => ChefLooks.GetOrAdd(mart, _ => new Staff(mart).Chef());
 

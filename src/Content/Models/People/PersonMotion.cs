@@ -1,6 +1,8 @@
 namespace Content.Models;
 
-/// <summary>How people move. Angles are (pitch, yaw, roll) in degrees; a limb with a negative pitch points forward.</summary>
+/// <summary>
+/// How people move. Angles are (pitch, yaw, roll) in degrees; a limb with a negative pitch points forward.
+/// </summary>
 internal sealed class PersonMotion(Person person)
 {
     private const float StridesPerSecond = 2.9f;
@@ -44,7 +46,13 @@ internal sealed class PersonMotion(Person person)
         var breath = Wave(time / 2.8f);
         var arm = new Vector3(2 * breath, 0, 15 + 2.5f * breath);
         var glance = Math.Clamp(3 * Wave(time / 9) * Wave(time / 23), -1, 1);
-        return new() { Stretch = 0.014f * breath, Head = new(-1.5f * breath, 16 * glance, 3 * glance), LeftArm = arm, RightArm = arm };
+        return new()
+        {
+            Stretch = 0.014f * breath,
+            Head = new(-1.5f * breath, 16 * glance, 3 * glance),
+            LeftArm = arm,
+            RightArm = arm,
+        };
     }
 
     private static Stance Walking(float stride, float speed)
@@ -65,7 +73,13 @@ internal sealed class PersonMotion(Person person)
 
     /// <summary>The trunk steadies, so that the hands stay on what they hold.</summary>
     private static Stance Reaching(Stance stance, Vector3 arm) =>
-        stance with { Body = stance.Body * 0.25f, Head = stance.Head * 0.5f, LeftArm = arm, RightArm = arm };
+        stance with
+        {
+            Body = stance.Body * 0.25f,
+            Head = stance.Head * 0.5f,
+            LeftArm = arm,
+            RightArm = arm,
+        };
 
     /// <summary>Taps at the till in bouts, and looks up at the queue between them.</summary>
     private static Stance AtTheTill(float time)
@@ -73,7 +87,12 @@ internal sealed class PersonMotion(Person person)
         var busy = Math.Clamp(0.7f + 2 * Wave(time / 3.1f), 0, 1);
         var tap = 11 * busy * Wave(time * 3.2f);
         var idle = Idle(time);
-        return idle with { Head = Vector3.Lerp(idle.Head, new(7, 0, 0), busy), LeftArm = new(-84 + tap, -14, 0), RightArm = new(-84 - tap, -14, 0) };
+        return idle with
+        {
+            Head = Vector3.Lerp(idle.Head, new(7, 0, 0), busy),
+            LeftArm = new(-84 + tap, -14, 0),
+            RightArm = new(-84 - tap, -14, 0),
+        };
     }
 
     private static Stance Chopping(float chops)
@@ -112,7 +131,10 @@ internal sealed class PersonMotion(Person person)
             Manner.Cashier => AtTheTill(time),
             Manner.Thief => Idle(time) with { Head = new(0, 38 * Math.Clamp(3 * Wave(time / 2), -1, 1), 0) },
             Manner.Cook => Stance.Lerp(
-                Idle(time) with { RightArm = new(-38, 14, 10) },
+                Idle(time) with
+                {
+                    RightArm = new(-38, 14, 10),
+                },
                 Chopping(time * 3.2f * Math.Clamp(animator.GetFloat(SpeedMultiplier), 1, 2.5f)),
                 animator.Blend(IsCrafting, 0.2f)
             ),
@@ -123,7 +145,8 @@ internal sealed class PersonMotion(Person person)
     {
         var toLeft = new Vector3(1, -1, -1);
         person.Frame.LocalPosition = new(0, stance.Lift, 0);
-        person.Frame.LocalScale = new Vector3(1 - stance.Stretch / 2, 1 + stance.Stretch, 1 - stance.Stretch / 2) * person.Look.Size;
+        person.Frame.LocalScale =
+            new Vector3(1 - stance.Stretch / 2, 1 + stance.Stretch, 1 - stance.Stretch / 2) * person.Look.Size;
         person.Body.Node.LocalRotation = Angles.Euler(stance.Body);
         person.Neck.LocalRotation = Angles.Euler(stance.Head + new Vector3(ChinUp, 0, 0));
         person.LeftArm.Node.LocalRotation = Angles.Euler(stance.LeftArm * toLeft);

@@ -1,6 +1,8 @@
 namespace Content.Models;
 
-/// <summary>A cart that stands in front of its root, with the handle where the hands of a person on that spot are.</summary>
+/// <summary>
+/// A cart that stands in front of its root, with the handle where the hands of a person on that spot are.
+/// </summary>
 public sealed class ShoppingCart
 {
     private const float Floor = 0.36f;
@@ -16,17 +18,22 @@ public sealed class ShoppingCart
             .Block(Steel, 0.035f, Rim - Floor, 0.025f).On(-0.135f, Floor, 0.33f).Repeat(3, 0.135f, 0, 0).MirrorZ()
             .Group(rail => Frame(rail, Steel, 0.028f)).At(0, (Floor + Rim) / 2, 0)
             .Group(rail => Frame(rail, Palette.Sea, 0.055f)).At(0, Rim, 0))
-        .Warp(point => point with { X = point.X * (1 + 0.5f * (point.Y - Floor)), Z = point.Z * (1 + 0.3f * (point.Y - Floor)) })
+        .Warp(point => point with { X = point.X * (1 + 0.5f * (point.Y - Floor)),
+            Z = point.Z * (1 + 0.3f * (point.Y - Floor)) })
         .At(0, 0, Middle)
-        .Tube(Steel, 0.024f, [new(0.27f, 0.74f, 0.35f), new(0.28f, 0.66f, 0.5f), new(0.23f, 0.16f, 0.58f), new(0.23f, 0.15f, 1.15f)], sides: 4).Mirror()
+        .Tube(Steel, 0.024f,
+            [new(0.27f, 0.74f, 0.35f), new(0.28f, 0.66f, 0.5f), new(0.23f, 0.16f, 0.58f), new(0.23f, 0.15f, 1.15f)],
+                sides: 4).Mirror()
         .Rod(Palette.Coral, 0.038f, new(-0.32f, 0.74f, 0.35f), new(0.32f, 0.74f, 0.35f))
-        .Cylinder(Palette.Ink, 0.075f, 0.06f, sides: 8).Turn(0, 0, 90).At(0.23f, 0.075f, 0.6f).Repeat(2, 0, 0, 0.52f).Mirror()
+        .Cylinder(Palette.Ink, 0.075f, 0.06f, sides: 8).Turn(0, 0, 90).At(0.23f, 0.075f, 0.6f).Repeat(2, 0, 0, 0.52f)
+        .Mirror()
         .Build();
 
     public ShoppingCart()
     {
         Products = Root.Add("Products", new(0, Floor, Middle));
-        Slots = [.. from z in new[] { 0.16f, -0.16f } from x in new[] { -0.13f, 0.13f } select Root.Add("Slot", new(x, Floor, Middle + z))];
+        Vector2[] places = [new(-0.13f, 0.16f), new(0.13f, 0.16f), new(-0.13f, -0.16f), new(0.13f, -0.16f)];
+        Slots = [.. places.Select(place => Root.Add("Slot", Products.LocalPosition + place.OnFloor()))];
     }
 
     public Node Root { get; } = new Node("Shopping cart").Show(Model);

@@ -1,6 +1,8 @@
 namespace Content.Models;
 
-/// <summary>A person's pose at one moment. Left limbs are given as if they were right ones, and mirrored when applied.</summary>
+/// <summary>
+/// A person's pose at one moment. Left limbs are given as if they were right ones, and mirrored when applied.
+/// </summary>
 /// <param name="Lift">Metres off the floor.</param>
 /// <param name="Stretch">The share by which the figure is taller, and so thinner, than at rest.</param>
 internal readonly record struct Stance(

@@ -12,18 +12,25 @@ public sealed class Thief
     private static readonly Look Look = new("Thief", Complexion.Peach,
         new(Color.White, Night, Night) { Stripes = Night, Sleeves = Night, HasLongSleeves = true },
         head => head.HairUnderHat(Complexion.Chestnut)
-            .Lathe(Night, Outline.Arc(default, Head.Radius + 0.004f, -11, 16, 2), sides: 16)
-            .Dot(Color.White, 0.066f).OnHead(22, 2, 0.008f).Mirror()
+            .Lathe(Night, Outline.Arc(default, Head.Radius + 0.004f, -8, 19, 2), sides: 16)
+            .Dot(Color.White, 0.072f).OnHead(Head.EyeYaw, Head.EyeHeight, 0.006f).Mirror()
             .Knot(Night).At(0, -0.04f, 0)
-            .Group(hat => hat.Beanie(Night.Lighter(0.08f), Palette.AdViolet.Darker(0.2f)).Sphere(Palette.AdViolet, 0.08f).At(0, 0.35f, 0)).Worn())
+            .Group(hat => hat.Beanie(Night.Lighter(0.08f), Palette.AdViolet.Darker(0.2f))
+                .Sphere(Palette.AdViolet, 0.08f).At(0, 0.35f, 0)).Worn())
     { Manner = Manner.Thief };
 
     private static readonly Mesh BagMesh = new MeshBuilder()
-        .Lathe(Sacking, [new(0, 0), new(0.2f, 0.02f), new(0.29f, 0.14f), new(0.27f, 0.3f), new(0.16f, 0.43f), new(0.08f, 0.48f), new(0.17f, 0.58f), new(0, 0.55f)])
+        .Lathe(Sacking,
+            [new(0, 0), new(0.2f, 0.02f), new(0.29f, 0.14f), new(0.27f, 0.3f), new(0.16f, 0.43f), new(0.08f, 0.48f),
+                new(0.17f, 0.58f), new(0, 0.55f)])
         .Torus(Palette.Coral, 0.09f, 0.028f).At(0, 0.48f, 0)
-        .Each(3, (notes, i) => notes.Block(Palette.Cash.Lighter(0.15f * i), 0.11f, 0.18f, 0.015f).At(0, 0.1f, 0.03f * (i - 1)).Turn(0, 0, 28 * (i - 1)).At(0, 0.52f, 0))
+        .Each(3, (notes, i) => notes.Block(Palette.Cash.Lighter(0.15f * i), 0.11f, 0.18f, 0.015f)
+            .At(0, 0.1f, 0.03f * (i - 1)).Turn(0, 0, 28 * (i - 1)).At(0, 0.52f, 0))
         .Group(sign => sign
-            .Tube(Palette.Cash.Darker(0.35f), 0.02f, Curve.Through([new(-0.06f, 0.06f, 0), new(0, 0.08f, 0), new(0.055f, 0.04f, 0), new(-0.055f, -0.04f, 0), new(0, -0.08f, 0), new(0.06f, -0.06f, 0)], 2), sides: 4)
+            .Tube(Palette.Cash.Darker(0.35f), 0.02f,
+                Curve.Through([
+                    new(-0.06f, 0.06f, 0), new(0, 0.08f, 0), new(0.055f, 0.04f, 0), new(-0.055f, -0.04f, 0),
+                    new(0, -0.08f, 0), new(0.06f, -0.06f, 0)], 2), sides: 4)
             .Block(Palette.Cash.Darker(0.35f), 0.022f, 0.25f, 0.03f))
         .Turn(-18).At(0, 0.26f, 0.285f).Around(2)
         .Build();
