@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Desktop;
 using Raylib_cs;
 
@@ -9,7 +8,7 @@ internal sealed class Darkroom : IDisposable
 {
     private readonly string _folder;
     private readonly Window _window = new("Gallery", PixelSize.Default);
-    private readonly FramePainter _painter = new();
+    private readonly FramePainter _painter = new(supersample: true);
 
     public Darkroom(string folder) => _folder = folder;
 
@@ -20,7 +19,7 @@ internal sealed class Darkroom : IDisposable
         Raylib.BeginDrawing();
         draw(_painter);
         Rlgl.DrawRenderBatchActive();
-        var image = ReadWindow(size);
+        var image = Raylib.LoadImageFromScreen();
         Raylib.EndDrawing();
 
         var path = Path.Combine(_folder, name + ".png");
@@ -37,22 +36,6 @@ internal sealed class Darkroom : IDisposable
         _window.Dispose();
     }
 
-    /// <summary>By way of a texture, as software OpenGL leaves the edges rough when the window is read directly.</summary>
-    private static Image ReadWindow(PixelSize size)
-    {
-        const int colorBuffer = 0x4000;
-        const uint drawFramebuffer = 0x8CA9;
-        var copy = Raylib.LoadRenderTexture(size.Width, size.Height);
-        Rlgl.BindFramebuffer(drawFramebuffer, copy.Id);
-        BlitFramebuffer(0, 0, size.Width, size.Height, 0, 0, size.Width, size.Height, colorBuffer);
-        Rlgl.DisableFramebuffer();
-        var image = Raylib.LoadImageFromTexture(copy.Texture);
-        Raylib.UnloadRenderTexture(copy);
-        Raylib.ImageFlipVertical(ref image);
-        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
-        return image;
-    }
-
     /// <summary>The window's buffers follow its size only after a frame or two.</summary>
     private void Resize(PixelSize size)
     {
@@ -67,18 +50,4 @@ internal sealed class Darkroom : IDisposable
             Thread.Sleep(10);
         }
     }
-
-    /// <summary>Raylib-cs declares this one without its parameters.</summary>
-    [DllImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
-    private static extern void BlitFramebuffer(
-        int left,
-        int bottom,
-        int right,
-        int top,
-        int toLeft,
-        int toBottom,
-        int toRight,
-        int toTop,
-        int buffers
-    );
 }

@@ -4,7 +4,7 @@ using Rlgl = Raylib_cs.Rlgl;
 
 namespace Desktop;
 
-/// <summary>Draws the running application's canvases over a picture of the world whose depths are still there.</summary>
+/// <summary>Draws the running application's canvases over a picture of the world.</summary>
 public sealed class CanvasPainter : IDisposable
 {
     /// <summary>Units by which outlines, tails and badges may reach past the widget that is tested for being in sight.</summary>
@@ -30,13 +30,11 @@ public sealed class CanvasPainter : IDisposable
         _worldViews = new WorldViewPainter(world);
     }
 
-    /// <summary>The canvases that lie on the floor or stand in the world.</summary>
-    public void DrawInWorld(Viewpoint view, Vector2 size)
+    /// <summary>The canvases that lie on the floor. They need the depths of the world's picture.</summary>
+    public void DrawOnFloor(Viewpoint view, Vector2 size)
     {
         var canvases = Begin(size);
-        _frustum.Aim(view, size);
-        var focalLength = Math.Min(size.X, size.Y) / 2 / MathF.Tan(float.DegreesToRadians(view.FieldOfView) / 2);
-
+        var focalLength = Aim(view, size);
         Project(_frustum.ToClip);
         Rlgl.EnableDepthTest();
         Rlgl.DisableDepthMask();
@@ -45,10 +43,17 @@ public sealed class CanvasPainter : IDisposable
             if (canvas is FloorCanvas floor && IsInSight(floor, view, focalLength))
                 DrawCanvas(floor, Matrix3x2.Identity, floor.ToFloor);
         }
-        ProjectPixels();
+        End();
         Rlgl.EnableDepthMask();
         Rlgl.DisableDepthTest();
+    }
 
+    /// <summary>The canvases that stand in the world.</summary>
+    public void DrawStanding(Viewpoint view, Vector2 size)
+    {
+        var canvases = Begin(size);
+        var focalLength = Aim(view, size);
+        ProjectPixels();
         foreach (var canvas in canvases)
         {
             if (canvas is not WorldCanvas standing || canvas is FloorCanvas || !IsInSight(standing, view, focalLength))
@@ -87,6 +92,13 @@ public sealed class CanvasPainter : IDisposable
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
+    }
+
+    /// <summary>Returns the pixels that one metre covers at a depth of one metre.</summary>
+    private float Aim(Viewpoint view, Vector2 size)
+    {
+        _frustum.Aim(view, size);
+        return Math.Min(size.X, size.Y) / 2 / MathF.Tan(float.DegreesToRadians(view.FieldOfView) / 2);
     }
 
     private void ProjectPixels() =>

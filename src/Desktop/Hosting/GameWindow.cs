@@ -11,7 +11,7 @@ public sealed class GameWindow(PixelSize? size = null) : IDisposable
     private static readonly TimeSpan Nap = TimeSpan.FromMilliseconds(50);
 
     private readonly Window _window = new(Title, size);
-    private readonly FramePainter _painter = new();
+    private readonly FramePainter _painter = new(supersample: !Gl.IsSoftware());
     private long _steppedAt = Stopwatch.GetTimestamp();
     private int _frameRate;
 

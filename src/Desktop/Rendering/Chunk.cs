@@ -16,10 +16,11 @@ internal sealed class Chunk(Surface surface) : IDisposable
         Dispose();
     }
 
-    public void Remove(MeshRenderer renderer)
+    public Piece Remove(MeshRenderer renderer)
     {
-        _members.Remove(renderer);
+        _members.Remove(renderer, out var piece);
         Dispose();
+        return piece;
     }
 
     public void Merge(MeshPacker packer)

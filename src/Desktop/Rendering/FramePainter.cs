@@ -7,17 +7,22 @@ public sealed class FramePainter : IDisposable
 {
     private readonly CanvasPainter _canvases;
 
-    public FramePainter() => _canvases = new CanvasPainter(World);
+    /// <param name="supersample">The finest edges, at four times the pixels: too slow to play without a graphics card.</param>
+    public FramePainter(bool supersample)
+    {
+        World = new WorldRenderer(supersample);
+        _canvases = new CanvasPainter(World);
+    }
 
-    public WorldRenderer World { get; } = new();
+    public WorldRenderer World { get; }
 
-    private static Vector2 Size => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+    private static PixelSize Size => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     /// <summary>Draws the running application. Call it between Raylib's BeginDrawing and EndDrawing.</summary>
     public void Draw()
     {
         DrawWorld(Camera.Main is { } camera ? Viewpoint.Of(camera) : null);
-        _canvases.DrawScreens(Size);
+        _canvases.DrawScreens(Size.AsVector);
     }
 
     /// <summary>Draws the world and the signs in it, without the screens.</summary>
@@ -26,7 +31,10 @@ public sealed class FramePainter : IDisposable
         World.Gather();
         World.Draw(view, Size);
         if (view is not null)
-            _canvases.DrawInWorld(view.Value, Size);
+            _canvases.DrawOnFloor(view.Value, Size.AsVector);
+        World.Show();
+        if (view is not null)
+            _canvases.DrawStanding(view.Value, Size.AsVector);
     }
 
     public void Dispose()

@@ -8,9 +8,11 @@ internal sealed class Scenery(MeshPacker packer) : IDisposable
 {
     private const float ChunkSize = 4;
     private const int FramesToRest = 12;
+    private const float Horizon = 1000;
 
     private readonly Dictionary<MeshRenderer, Entry> _entries = [];
     private readonly Dictionary<ChunkKey, Chunk> _chunks = [];
+    private Box? _shadowChanges;
     private int _frame;
     private int _seen;
 
@@ -19,8 +21,13 @@ internal sealed class Scenery(MeshPacker packer) : IDisposable
     /// <summary>The static renderers that are in no chunk: those that are changing, and those to be seen through.</summary>
     public List<Piece> Loose { get; } = [];
 
-    /// <summary>Changes whenever the chunks' shadows do.</summary>
-    public int ShadowVersion { get; private set; }
+    /// <summary>Where the chunks' shadows have changed since this was last asked, if anywhere.</summary>
+    public Box? TakeShadowChanges()
+    {
+        var changes = _shadowChanges;
+        _shadowChanges = null;
+        return changes;
+    }
 
     public void BeginFrame()
     {
@@ -49,9 +56,13 @@ internal sealed class Scenery(MeshPacker packer) : IDisposable
 
         var piece = Piece.Of(renderer);
         if (_frame < entry.RestsAt || piece.IsTranslucent)
+        {
             Loose.Add(piece);
-        else
-            Changed(entry.Chunk = ChunkFor(piece)).Add(renderer, piece);
+            return;
+        }
+        entry.Chunk = ChunkFor(piece);
+        entry.Chunk.Add(renderer, piece);
+        NoteChange(piece);
     }
 
     public void EndFrame()
@@ -79,7 +90,7 @@ internal sealed class Scenery(MeshPacker packer) : IDisposable
         Chunks.Clear();
         _chunks.Clear();
         _entries.Clear();
-        ShadowVersion++;
+        _shadowChanges = new Box(default, new Vector3(Horizon));
     }
 
     public void Dispose() => Clear();
@@ -100,15 +111,15 @@ internal sealed class Scenery(MeshPacker packer) : IDisposable
     private void Release(MeshRenderer renderer, Entry entry)
     {
         if (entry.Chunk is { } chunk)
-            Changed(chunk).Remove(renderer);
+            NoteChange(chunk.Remove(renderer));
         entry.Chunk = null;
     }
 
-    private Chunk Changed(Chunk chunk)
+    private void NoteChange(in Piece piece)
     {
-        if (chunk.Surface == Surface.Solid)
-            ShadowVersion++;
-        return chunk;
+        var shadow = Sun.WithShadow(piece.Bounds);
+        if (piece.CastsShadow)
+            _shadowChanges = _shadowChanges?.With(shadow) ?? shadow;
     }
 
     private Chunk ChunkFor(in Piece piece)

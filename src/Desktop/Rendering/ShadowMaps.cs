@@ -4,46 +4,54 @@ namespace Desktop;
 
 /// <summary>
 /// Two pictures of the floor around the camera as the sun sees it; common.glsl tells what they hold. The scenery's is
-/// blurred and kept until the scenery changes or the camera leaves; that of moving things is drawn every frame.
+/// blurred and redrawn only where the scenery changes; every frame, moving things are
+/// added to a copy of it.
 /// </summary>
 internal sealed class ShadowMaps(MeshCache meshes) : IDisposable
 {
-    private const int Resolution = 1024;
+    public const int ScenerySlot = 1;
+    public const int AllSlot = 2;
+
     private const int GlMax = 0x8008;
+
+    /// <summary>Texels; as far as filter.glsl looks.</summary>
+    private const int BlurReach = 6;
 
     /// <summary>Metres; anything larger is too unlike its outline.</summary>
     private const float LargestOutline = 3;
 
-    private readonly GpuProgram _caster = new("caster");
-    private readonly GpuProgram _blur = new("blur");
-    private readonly SoftOutlines _outlines = new();
-    private readonly Target _still = new();
-    private readonly Target _moving = new();
-    private readonly GpuBuffer _wholeMap = new([Corner(-1, -1), Corner(3, -1), Corner(-1, 3)], [0, 1, 2]);
-    private Vector2 _centre;
-    private float _size;
-    private int _sceneryVersion = -1;
+    private const float LargestSmudge = 0.36f;
 
-    /// <summary>The floor that the maps cover: x and z of its corner, and one over its size.</summary>
-    public Vector3 Area => new(_centre - new Vector2(_size / 2), 1 / _size);
+    private readonly GpuProgram _caster = new("caster");
+    private readonly Filter _blurAcross = new("filter", "BLUR_ACROSS");
+    private readonly Filter _blurAlong = new("filter", "BLUR_ALONG");
+    private readonly SoftOutlines _outlines = new(corners: 8, hasCore: true);
+    private readonly SoftOutlines _smudges = new(corners: 5, hasCore: false);
+    private readonly DrawTarget _still = NewMap();
+    private readonly DrawTarget _halfBlurred = NewMap();
+    private readonly DrawTarget _all = NewMap();
+
+    public ShadowArea Area { get; } = new();
 
     /// <summary>Leaves another framebuffer bound.</summary>
     public void Draw(Frustum frustum, Scenery scenery, List<Piece> moving)
     {
         Rlgl.DisableBackfaceCulling();
-        Rlgl.Viewport(0, 0, Resolution, Resolution);
         Rlgl.SetBlendFactors(Rlgl.ONE, Rlgl.ONE, GlMax);
         Rlgl.SetBlendMode(BlendMode.Custom);
-        if (Follow(frustum.FloorInView()) || _sceneryVersion != scenery.ShadowVersion)
-            DrawScenery(scenery);
+        var changes = scenery.TakeShadowChanges();
+        if ((Area.Follow(frustum.FloorInView()) ? Area.Bounds : changes) is { } stale)
+            DrawScenery(scenery, stale);
 
-        BeginCasting(_moving);
+        _all.CopyFrom(_still);
+        BeginCasting(dimness: 0.6f);
         foreach (var piece in moving)
         {
             if (HasOutline(piece) && ShowsShadow(piece, frustum))
-                _outlines.Add(meshes[piece.Mesh].Extremes, piece.World);
+                (piece.Bounds.Extent.Length() < LargestSmudge ? _smudges : _outlines).Add(meshes[piece.Mesh].Extremes, piece.World);
         }
         _outlines.Flush();
+        _smudges.Flush();
         foreach (var piece in moving)
         {
             if (!HasOutline(piece))
@@ -54,66 +62,57 @@ internal sealed class ShadowMaps(MeshCache meshes) : IDisposable
         Rlgl.EnableBackfaceCulling();
     }
 
-    /// <summary>Puts the scenery's map in texture slot 1 and the other in slot 2.</summary>
     public void Bind()
     {
-        _still.Bind(1);
-        _moving.Bind(2);
+        _still.Bind(ScenerySlot);
+        _all.Bind(AllSlot);
     }
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable[])[_caster, _blur, _outlines, _still, _moving, _wholeMap])
+        foreach (var part in (IDisposable[])[_caster, _blurAcross, _blurAlong, _outlines, _smudges, _still, _halfBlurred, _all])
             part.Dispose();
     }
 
-    private static GpuVertex Corner(float x, float y) => new(new Vector3(x, y, 0), default, default, 0);
+    private static DrawTarget NewMap() => new(new PixelSize(ShadowArea.Resolution, ShadowArea.Resolution), withDepth: false);
 
     private static bool HasOutline(in Piece piece) => piece.Bounds.Extent.Length() < LargestOutline;
 
     private static bool ShowsShadow(in Piece piece, Frustum frustum) =>
         piece.CastsShadow && frustum.Sees(Sun.WithShadow(piece.Bounds));
 
-    /// <summary>Moves the maps if they no longer suit the view, and says whether it did.</summary>
-    private bool Follow(Box view)
-    {
-        var reach = Math.Max(view.Extent.X, view.Extent.Z);
-        var wanted = MathF.Ceiling(reach * 3 / 4) * 4;
-        var farthest = Vector2.Abs(view.Centre.XZ() - _centre) + view.Extent.XZ();
-        var suits = _size > wanted * 0.85f && _size < wanted * 1.3f;
-        if (suits && Math.Max(farthest.X, farthest.Y) < _size / 2)
-            return false;
+    private static void Confine(Vector2 min, Vector2 max, int margin) =>
+        Rlgl.Scissor((int)min.X - margin, (int)min.Y - margin, (int)(max.X - min.X) + 2 * margin, (int)(max.Y - min.Y) + 2 * margin);
 
-        // By whole texels, so that the shadows do not stir.
-        _size = suits ? _size : wanted;
-        _centre = Vector2.Round(view.Centre.XZ() * Resolution / _size) * _size / Resolution;
-        return true;
-    }
-
-    private void DrawScenery(Scenery scenery)
+    private void DrawScenery(Scenery scenery, Box stale)
     {
-        _sceneryVersion = scenery.ShadowVersion;
-        BeginCasting(_still);
+        var (min, max) = (Area.TexelOf(stale.Min), Area.TexelOf(stale.Max));
+        Rlgl.EnableScissorTest();
+        Confine(min, max, 2 * BlurReach);
+        BeginCasting(dimness: 1);
+        Raylib.ClearBackground(default);
         foreach (var chunk in scenery.Chunks)
         {
-            var bounds = Sun.WithShadow(chunk.Bounds);
-            var gap = Vector2.Abs(bounds.Centre.XZ() - _centre) - bounds.Extent.XZ();
-            if (chunk.Surface == Surface.Solid && Math.Max(gap.X, gap.Y) < _size / 2)
+            var shadow = Sun.WithShadow(chunk.Bounds);
+            var gap = Vector2.Max(Area.TexelOf(shadow.Min) - max, min - Area.TexelOf(shadow.Max));
+            if (chunk.Surface == Surface.Solid && Math.Max(gap.X, gap.Y) <= 2 * BlurReach)
                 chunk.Triangles!.Draw();
         }
-        Rlgl.DisableColorBlend();
-        Blur(_still, _moving, Vector2.UnitX);
-        Blur(_moving, _still, Vector2.UnitY);
-        Rlgl.EnableColorBlend();
+        _halfBlurred.Enter();
+        _blurAcross.Apply(_all);
+        Confine(min, max, BlurReach);
+        _still.Enter();
+        _blurAlong.Apply(_halfBlurred);
+        Rlgl.DisableScissorTest();
     }
 
-    private void BeginCasting(Target target)
+    private void BeginCasting(float dimness)
     {
-        target.Enter();
-        Raylib.ClearBackground(default);
+        _all.Enter();
         _caster.Use();
         _caster.Set("sunSlant", Sun.Slant);
-        _caster.Set("shadowArea", Area);
+        _caster.Set("shadowArea", Area.ForShaders);
+        _caster.Set("dimness", dimness);
         _caster.Set("world", Matrix4x4.Identity);
     }
 
@@ -123,56 +122,5 @@ internal sealed class ShadowMaps(MeshCache meshes) : IDisposable
             return;
         _caster.Set("world", piece.World);
         meshes[piece.Mesh].Triangles.Draw();
-    }
-
-    private void Blur(Target from, Target to, Vector2 direction)
-    {
-        to.Enter();
-        from.Bind(1);
-        _blur.Use();
-        _blur.Set("source", 1);
-        _blur.Set("texel", direction / Resolution);
-        _wholeMap.Draw();
-    }
-
-    private sealed unsafe class Target : IDisposable
-    {
-        private readonly uint _framebuffer = Rlgl.LoadFramebuffer();
-        private readonly uint _texture = Rlgl.LoadTexture(
-            null,
-            Resolution,
-            Resolution,
-            PixelFormat.UncompressedR8G8B8A8,
-            1
-        );
-
-        public Target()
-        {
-            var texture = new Texture2D { Id = _texture, Mipmaps = 1 };
-            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-            Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-            Rlgl.FramebufferAttach(
-                _framebuffer,
-                _texture,
-                FramebufferAttachType.ColorChannel0,
-                FramebufferAttachTextureType.Texture2D,
-                0
-            );
-        }
-
-        public void Enter() => Rlgl.EnableFramebuffer(_framebuffer);
-
-        public void Bind(int slot)
-        {
-            Rlgl.ActiveTextureSlot(slot);
-            Rlgl.EnableTexture(_texture);
-            Rlgl.ActiveTextureSlot(0);
-        }
-
-        public void Dispose()
-        {
-            Rlgl.UnloadFramebuffer(_framebuffer);
-            Rlgl.UnloadTexture(_texture);
-        }
     }
 }

@@ -6,27 +6,31 @@ namespace Desktop;
 /// </summary>
 internal sealed class SoftOutlines : IDisposable
 {
-    private const int Corners = 8;
     private const int Capacity = 512;
-    private const int IndicesEach = (Corners - 2 + Corners * 2) * 3;
     private const float Feather = 0.075f;
 
     /// <summary>Metres added to every height, so that even the sole of a foot is above the floor.</summary>
     private const float Lift = 0.22f;
 
-    private static readonly Vector2[] Directions =
-    [
-        .. Enumerable
-            .Range(0, Corners)
-            .Select(i => Vector2.Transform(Vector2.UnitX, Matrix3x2.CreateRotation(MathF.Tau * i / Corners))),
-    ];
-
-    private readonly GpuVertex[] _vertices = new GpuVertex[Capacity * Corners * 2];
+    private readonly Vector2[] _directions;
+    private readonly bool _hasCore;
+    private readonly GpuVertex[] _vertices;
     private readonly GpuBuffer _buffer;
+    private readonly int _verticesEach;
+    private readonly int _indicesEach;
     private int _count;
 
-    public SoftOutlines() =>
-        _buffer = new GpuBuffer(_vertices, [.. Enumerable.Range(0, Capacity).SelectMany(IndicesOf)], changes: true);
+    /// <param name="hasCore">Without a solid core an outline is a smudge of few triangles, enough for small things.</param>
+    public SoftOutlines(int corners, bool hasCore)
+    {
+        _directions = [.. Enumerable.Range(0, corners).Select(i => Vector2.Transform(Vector2.UnitX, Matrix3x2.CreateRotation(MathF.Tau * i / corners)))];
+        _hasCore = hasCore;
+        var pattern = Triangles(corners, hasCore);
+        (_verticesEach, _indicesEach) = (pattern.Max() + 1, pattern.Count);
+        _vertices = new GpuVertex[Capacity * _verticesEach];
+        var indices = Enumerable.Range(0, Capacity).SelectMany(i => pattern.Select(index => (ushort)(i * _verticesEach + index)));
+        _buffer = new GpuBuffer(_vertices, [.. indices], changes: true);
+    }
 
     /// <summary>The points of a mesh that reach farthest toward the faces, edges and corners of a cube.</summary>
     public static Vector3[] ExtremesOf(Mesh mesh)
@@ -61,17 +65,17 @@ internal sealed class SoftOutlines : IDisposable
         }
         centre /= points.Length;
 
-        var next = _count * Corners * 2;
-        foreach (var direction in Directions)
+        var vertices = _vertices.AsSpan(_count * _verticesEach);
+        var corners = _directions.Length;
+        vertices[corners] = Corner(centre, Color.White);
+        for (var i = 0; i < corners; i++)
         {
-            var corner = Farthest(points, new Vector3(direction, 0));
+            var outward = new Vector3(_directions[i], 0);
+            var corner = Farthest(points, outward);
             var radius = Math.Max(1e-3f, Vector2.Distance(corner.XY(), centre.XY()));
-            var inner = Vector3.Lerp(corner, centre, Math.Min(0.5f, Feather / radius));
-            _vertices[next++] = Corner(inner, Color.White);
-            _vertices[next++] = Corner(
-                corner + new Vector3(direction * Math.Min(Feather * 1.5f, radius), 0),
-                Color.Clear
-            );
+            vertices[i] = Corner(corner + outward * Math.Min(Feather * 1.5f, radius), Color.Clear);
+            if (_hasCore)
+                vertices[corners + i] = Corner(Vector3.Lerp(corner, centre, Math.Min(0.5f, Feather / radius)), Color.White);
         }
         if (++_count == Capacity)
             Flush();
@@ -81,8 +85,8 @@ internal sealed class SoftOutlines : IDisposable
     {
         if (_count == 0)
             return;
-        _buffer.Overwrite(_vertices.AsSpan(0, _count * Corners * 2));
-        _buffer.Draw(_count * IndicesEach);
+        _buffer.Overwrite(_vertices.AsSpan(0, _count * _verticesEach));
+        _buffer.Draw(_count * _indicesEach);
         _count = 0;
     }
 
@@ -104,17 +108,19 @@ internal sealed class SoftOutlines : IDisposable
     private static GpuVertex Corner(Vector3 shadow, Color cover) =>
         new((shadow.XY() - Sun.Slant * shadow.Z).OnFloor(shadow.Z), default, cover, 0);
 
-    /// <summary>Even vertices are the solid inner ring, odd ones the clear outer ring.</summary>
-    private static IEnumerable<ushort> IndicesOf(int outline)
+    /// <summary>The clear rim's vertices come first, then the core's, or else the centre.</summary>
+    private static List<int> Triangles(int corners, bool hasCore)
     {
         var indices = new List<int>();
-        for (var i = 0; i < Corners; i++)
+        for (var i = 0; i < corners; i++)
         {
-            var (here, next) = (i * 2, (i + 1) % Corners * 2);
-            indices.AddRange(here, here + 1, next + 1, here, next + 1, next);
-            if (i is > 0 and < Corners - 1)
-                indices.AddRange(0, here, next);
+            var next = (i + 1) % corners;
+            indices.AddRange(i, next, hasCore ? corners + i : corners);
+            if (hasCore)
+                indices.AddRange(next, corners + next, corners + i);
+            if (hasCore && i > 0 && next > 0)
+                indices.AddRange(corners, corners + i, corners + next);
         }
-        return indices.Select(index => (ushort)(outline * Corners * 2 + index));
+        return indices;
     }
 }

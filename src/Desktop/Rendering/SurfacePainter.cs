@@ -8,6 +8,9 @@ internal sealed class SurfacePainter(MeshCache meshes) : IDisposable
     private const int CullFront = 0;
     private const int CullBack = 1;
 
+    /// <summary>Software OpenGL fills pixels on the other cores while this one goes on, but only what was flushed.</summary>
+    private const int TrianglesPerFlush = 20_000;
+
     private readonly GpuProgram _solid = new("surface", "SOLID");
     private readonly GpuProgram _moving = new("surface", "MOVING");
     private readonly GpuProgram _ground = new("surface", "GROUND");
@@ -17,7 +20,7 @@ internal sealed class SurfacePainter(MeshCache meshes) : IDisposable
 
     public int Triangles { get; private set; }
 
-    /// <param name="shadowArea">See <see cref="ShadowMaps.Area"/>; null for a picture without shadows.</param>
+    /// <param name="shadowArea">See <see cref="ShadowArea.ForShaders"/>; null for a picture without shadows.</param>
     public void Begin(Frustum frustum, Vector3? shadowArea)
     {
         foreach (var program in (ReadOnlySpan<GpuProgram>)[_solid, _moving, _ground, _water, _unlit])
@@ -28,8 +31,7 @@ internal sealed class SurfacePainter(MeshCache meshes) : IDisposable
             program.Set("toSun", Sun.Toward);
             program.Set("sunSlant", Sun.Slant);
             program.Set("shadowArea", shadowArea ?? default);
-            program.Set("stillShadows", 1);
-            program.Set("movingShadows", 2);
+            program.Set("shadows", program == _moving ? ShadowMaps.ScenerySlot : ShadowMaps.AllSlot);
         }
         _water.Use();
         // Every wave repeats within 100 seconds.
@@ -80,6 +82,8 @@ internal sealed class SurfacePainter(MeshCache meshes) : IDisposable
         program.Set("bodyColor", bodyColor);
         program.Set("tint", tint);
         mesh.Draw();
+        if ((Triangles + mesh.TriangleCount) / TrianglesPerFlush > Triangles / TrianglesPerFlush)
+            Gl.Flush();
         Triangles += mesh.TriangleCount;
     }
 }

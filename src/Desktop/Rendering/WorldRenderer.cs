@@ -9,6 +9,7 @@ public sealed class WorldRenderer : IDisposable
     private static readonly Raylib_cs.Color Sky = new(0xBF, 0xE9, 0xF7, 0xFF);
 
     private readonly Frustum _frustum = new();
+    private readonly SmoothPicture _picture;
     private readonly MeshCache _meshes;
     private readonly Scenery _scenery;
     private readonly ShadowMaps _shadows;
@@ -18,8 +19,10 @@ public sealed class WorldRenderer : IDisposable
     private readonly List<Piece> _translucent = [];
     private readonly List<(float Depth, int Index)> _order = [];
 
-    public WorldRenderer()
+    /// <param name="supersample">The finest edges, at four times the pixels.</param>
+    public WorldRenderer(bool supersample)
     {
+        _picture = new SmoothPicture(supersample);
         var packer = new MeshPacker();
         _meshes = new MeshCache(packer);
         _scenery = new Scenery(packer);
@@ -57,21 +60,26 @@ public sealed class WorldRenderer : IDisposable
     /// <summary>For a picture that does not follow on from the last one: all scenery counts as at rest.</summary>
     public void Forget() => _scenery.Clear();
 
-    /// <summary>Fills the window, whose size is in pixels. Without a viewpoint there is only sky.</summary>
-    public void Draw(Viewpoint? view, Vector2 size)
+    /// <summary>
+    /// Draws a picture for the window, or only sky without a viewpoint. More can be drawn into it, against its depths,
+    /// until <see cref="Show"/>.
+    /// </summary>
+    public void Draw(Viewpoint? view, PixelSize window)
     {
         Rlgl.DrawRenderBatchActive();
         if (view is not null)
         {
-            _frustum.Aim(view.Value, size);
+            _frustum.Aim(view.Value, window.AsVector);
             _shadows.Draw(_frustum, _scenery, _moving);
-            Rlgl.DisableFramebuffer();
         }
-        Rlgl.Viewport(0, 0, (int)size.X, (int)size.Y);
+        _picture.Enter(window);
         Raylib.ClearBackground(Sky);
         if (view is not null)
-            DrawSurfaces(_shadows.Area);
+            DrawSurfaces(_shadows.Area.ForShaders);
     }
+
+    /// <summary>Puts the picture in the window.</summary>
+    public void Show() => _picture.Show();
 
     /// <summary>
     /// Fills a texture with premultiplied colours on a clear background, without cast shadows. Its edges are not
@@ -88,6 +96,7 @@ public sealed class WorldRenderer : IDisposable
 
     public void Dispose()
     {
+        _picture.Dispose();
         _painter.Dispose();
         _shadows.Dispose();
         _scenery.Dispose();
@@ -103,13 +112,16 @@ public sealed class WorldRenderer : IDisposable
         _shadows.Bind();
         _painter.Begin(_frustum, shadowArea);
 
-        // From the top down, so that few pixels are shaded only to be covered.
+        // Most pixels and fewest triangles first, so that the filling of pixels has an early start.
+        DrawChunks(Surface.Ground);
+        DrawChunks(Surface.Water);
+        Gl.Flush();
+        DrawChunks(Surface.Solid);
+        DrawChunks(Surface.Unlit);
         _translucent.Clear();
+        DrawOpaque(_scenery.Loose);
         DrawOpaque(_moving);
         DrawOpaque(_particles);
-        DrawOpaque(_scenery.Loose);
-        foreach (var surface in (ReadOnlySpan<Surface>)[Surface.Solid, Surface.Unlit, Surface.Ground, Surface.Water])
-            DrawChunks(surface);
         Rlgl.EnableColorBlend();
         DrawTranslucent();
 
@@ -132,6 +144,7 @@ public sealed class WorldRenderer : IDisposable
         }
     }
 
+    /// <summary>From the top down, so that few pixels are shaded only to be covered.</summary>
     private void DrawChunks(Surface surface)
     {
         _order.Clear();

@@ -10,11 +10,13 @@ void main()
     gl_Position = vec4(spot.xy * 2.0 - 1.0, 0.0, 1.0);
 }
 #else
+uniform float dimness;
+
 void main()
 {
     float height = min(heightAndCover.x, 1.0);
     float cover = smoothstep(0.0, 1.0, heightAndCover.y);
     float standsOnFloor = clamp((height * HEIGHTS + LOWEST - 0.05) * 5.0, 0.0, 1.0);
-    pixel = vec4(1.0, height, standsOnFloor, 0.0) * cover;
+    pixel = vec4(1.0, height, standsOnFloor * dimness, 0.0) * cover;
 }
 #endif

@@ -1,16 +1,28 @@
 // The look of the world. Light is worked out for each vertex, both in the sun and out of it, and a pixel only chooses
 // between the two: that keeps software OpenGL fast. A top in full sun shows exactly its own colour.
 //
-// Variants: SOLID, MOVING (which would lie in its own rough shadow, so takes only the scenery's), GROUND, WATER, UNLIT.
+// Variants: SOLID, GROUND, WATER, UNLIT and MOVING. Moving things are made of small triangles, so they look up the
+// shadow for each vertex too; they take only the scenery's, or they would lie in their own rough one.
 
-centroid between vec4 sunny;
-#ifndef UNLIT
-centroid between vec3 shaded;
-centroid between vec3 shadowSpot;
+#if !defined(UNLIT) && !defined(MOVING)
+#define SHADOW_PER_PIXEL
+#endif
+
+uniform sampler2D shadows;
+
+between vec4 sunny;
+#ifdef SHADOW_PER_PIXEL
+between vec3 shaded;
+between vec3 shadowSpot;
 #endif
 #ifdef WATER
 between vec2 waterSpot;
 #endif
+
+float shadowAt(float height, vec4 beam)
+{
+    return clamp((beam.g - beam.r * height) * HEIGHTS * 6.0, 0.0, beam.r);
+}
 
 #ifdef VERTEX
 uniform mat4 toClip;
@@ -41,35 +53,32 @@ void main()
     vec3 fill = mix(BOUNCE, SKY, normal.y * 0.5 + 0.5) + 0.09 * facing * (1.0 - abs(normal.y));
     vec3 deep = paint.rgb * mix(vec3(1.0), paint.rgb / max(max(paint.r, paint.g), max(paint.b, 0.01)), 0.22);
     float sun = clamp((dot(normal, toSun) + 0.12) / (toSun.y + 0.12), 0.0, 1.1);
-    shaded = deep * fill;
     sunny.rgb = mix(deep, paint.rgb, min(sun, 1.0)) * (fill + SUN * sun);
 
 #if defined(SOLID) || defined(MOVING)
-    float gloss = pow(max(dot(normal, normalize(toSun + toEye)), 0.0), 28.0) * (1.0 - smoothstep(0.94, 1.0, normal.y));
-    float rim = pow(1.0 - facing, 3.0) * max(normal.y + 0.3, 0.0);
+    float glance = max(dot(normal, normalize(toSun + toEye)) * 7.0 - 6.0, 0.0);
+    float gloss = glance * glance * glance * min((1.0 - normal.y) * 16.0, 1.0);
+    float rim = (1.0 - facing) * (1.0 - facing) * (1.0 - facing) * max(normal.y + 0.3, 0.0);
     sunny.rgb += vec3(0.17, 0.16, 0.13) * gloss + vec3(0.10, 0.13, 0.16) * rim;
 #endif
 
     // Looked up a little off the surface, so that nothing shades itself.
-    shadowSpot = inShadowMap(point + vec3(normal.x, 0.4 * normal.y, normal.z) * 0.13 + vec3(0.0, 0.02, 0.0));
+    vec3 spot = inShadowMap(point + normal * vec3(0.13, 0.05, 0.13) + vec3(0.0, 0.02, 0.0));
     if (shadowArea.z == 0.0)
-        shadowSpot.z = 2.0;
+        spot.z = 2.0;
+#ifdef SHADOW_PER_PIXEL
+    shaded = deep * fill;
+    shadowSpot = spot;
+#else
+    sunny.rgb = mix(sunny.rgb, deep * fill, shadowAt(spot.z, textureLod(shadows, spot.xy, 0.0)) * 0.8);
+#endif
 #endif
 #ifdef WATER
     waterSpot = point.xz;
 #endif
 }
 #else
-uniform sampler2D stillShadows;
-uniform sampler2D movingShadows;
 uniform float time;
-
-#ifndef UNLIT
-float blocked(vec4 beam)
-{
-    return clamp((beam.g - beam.r * shadowSpot.z) * HEIGHTS * 6.0, 0.0, beam.r);
-}
-#endif
 
 #ifdef WATER
 // Much like a sine of so many turns, at a fraction of the cost.
@@ -96,14 +105,11 @@ vec3 ripple(vec3 water, float sun)
 void main()
 {
     vec3 light = sunny.rgb;
-#ifndef UNLIT
-    vec4 still = texture(stillShadows, shadowSpot.xy);
-    float shadow = blocked(still);
-#ifndef MOVING
-    shadow = max(shadow, blocked(texture(movingShadows, shadowSpot.xy)));
-#endif
+#ifdef SHADOW_PER_PIXEL
+    vec4 beam = texture(shadows, shadowSpot.xy);
+    float shadow = shadowAt(shadowSpot.z, beam);
 #if defined(GROUND)
-    float dim = shadowSpot.z < 0.25 ? still.b : 0.0;
+    float dim = shadowSpot.z < 0.25 ? beam.b : 0.0;
     light = mix(light, shaded, shadow * 0.78 + dim * 0.26);
 #else
     light = mix(light, shaded, shadow * 0.9);
