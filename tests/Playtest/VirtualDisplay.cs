@@ -38,11 +38,16 @@ public sealed class VirtualDisplay : IDisposable
         if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 })
             return null;
         var display = new VirtualDisplay(2560, 1600, "-terminate", "5");
-
-        // Native libraries do not see what .NET puts in the environment.
-        SetNativeVariable("DISPLAY", display.Name, overwrite: 1);
-        Environment.SetEnvironmentVariable("DISPLAY", display.Name);
+        display.Adopt();
         return display;
+    }
+
+    /// <summary>Makes this the display of the running process.</summary>
+    public void Adopt()
+    {
+        // Native libraries do not see what .NET puts in the environment.
+        SetNativeVariable("DISPLAY", Name, overwrite: 1);
+        Environment.SetEnvironmentVariable("DISPLAY", Name);
     }
 
     public void Dispose()

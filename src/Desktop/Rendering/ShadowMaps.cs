@@ -48,7 +48,7 @@ internal sealed class ShadowMaps(MeshCache meshes) : IDisposable
         foreach (var piece in moving)
         {
             if (HasOutline(piece) && ShowsShadow(piece, frustum))
-                (piece.Bounds.Extent.Length() < LargestSmudge ? _smudges : _outlines).Add(meshes[piece.Mesh].Extremes, piece.World);
+                (IsSmudge(piece.Bounds) ? _smudges : _outlines).Add(meshes[piece.Mesh].Extremes, piece.World);
         }
         _outlines.Flush();
         _smudges.Flush();
@@ -70,19 +70,31 @@ internal sealed class ShadowMaps(MeshCache meshes) : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable[])[_caster, _blurAcross, _blurAlong, _outlines, _smudges, _still, _halfBlurred, _all])
+        foreach (
+            var part in (IDisposable[])
+                [_caster, _blurAcross, _blurAlong, _outlines, _smudges, _still, _halfBlurred, _all]
+        )
             part.Dispose();
     }
 
-    private static DrawTarget NewMap() => new(new PixelSize(ShadowArea.Resolution, ShadowArea.Resolution), withDepth: false);
+    private static DrawTarget NewMap() =>
+        new(new PixelSize(ShadowArea.Resolution, ShadowArea.Resolution), withDepth: false);
 
     private static bool HasOutline(in Piece piece) => piece.Bounds.Extent.Length() < LargestOutline;
+
+    /// <summary>Small and off the floor. What stands on the floor, like a foot, needs a firm shadow to hold it there.</summary>
+    private static bool IsSmudge(Box box) => box.Extent.Length() < LargestSmudge && box.Min.Y > box.Extent.Y;
 
     private static bool ShowsShadow(in Piece piece, Frustum frustum) =>
         piece.CastsShadow && frustum.Sees(Sun.WithShadow(piece.Bounds));
 
     private static void Confine(Vector2 min, Vector2 max, int margin) =>
-        Rlgl.Scissor((int)min.X - margin, (int)min.Y - margin, (int)(max.X - min.X) + 2 * margin, (int)(max.Y - min.Y) + 2 * margin);
+        Rlgl.Scissor(
+            (int)min.X - margin,
+            (int)min.Y - margin,
+            (int)(max.X - min.X) + 2 * margin,
+            (int)(max.Y - min.Y) + 2 * margin
+        );
 
     private void DrawScenery(Scenery scenery, Box stale)
     {

@@ -7,7 +7,7 @@ namespace Desktop;
 internal sealed class SoftOutlines : IDisposable
 {
     private const int Capacity = 512;
-    private const float Feather = 0.075f;
+    private const float Feather = 0.11f;
 
     /// <summary>Metres added to every height, so that even the sole of a foot is above the floor.</summary>
     private const float Lift = 0.22f;
@@ -23,12 +23,19 @@ internal sealed class SoftOutlines : IDisposable
     /// <param name="hasCore">Without a solid core an outline is a smudge of few triangles, enough for small things.</param>
     public SoftOutlines(int corners, bool hasCore)
     {
-        _directions = [.. Enumerable.Range(0, corners).Select(i => Vector2.Transform(Vector2.UnitX, Matrix3x2.CreateRotation(MathF.Tau * i / corners)))];
+        _directions =
+        [
+            .. Enumerable
+                .Range(0, corners)
+                .Select(i => Vector2.Transform(Vector2.UnitX, Matrix3x2.CreateRotation(MathF.Tau * i / corners))),
+        ];
         _hasCore = hasCore;
         var pattern = Triangles(corners, hasCore);
         (_verticesEach, _indicesEach) = (pattern.Max() + 1, pattern.Count);
         _vertices = new GpuVertex[Capacity * _verticesEach];
-        var indices = Enumerable.Range(0, Capacity).SelectMany(i => pattern.Select(index => (ushort)(i * _verticesEach + index)));
+        var indices = Enumerable
+            .Range(0, Capacity)
+            .SelectMany(i => pattern.Select(index => (ushort)(i * _verticesEach + index)));
         _buffer = new GpuBuffer(_vertices, [.. indices], changes: true);
     }
 
@@ -73,9 +80,12 @@ internal sealed class SoftOutlines : IDisposable
             var outward = new Vector3(_directions[i], 0);
             var corner = Farthest(points, outward);
             var radius = Math.Max(1e-3f, Vector2.Distance(corner.XY(), centre.XY()));
-            vertices[i] = Corner(corner + outward * Math.Min(Feather * 1.5f, radius), Color.Clear);
+            vertices[i] = Corner(corner + outward * Math.Min(Feather * 1.3f, radius), Color.Clear);
             if (_hasCore)
-                vertices[corners + i] = Corner(Vector3.Lerp(corner, centre, Math.Min(0.5f, Feather / radius)), Color.White);
+                vertices[corners + i] = Corner(
+                    Vector3.Lerp(corner, centre, Math.Min(0.5f, Feather / radius)),
+                    Color.White
+                );
         }
         if (++_count == Capacity)
             Flush();

@@ -4,7 +4,7 @@ namespace Desktop;
 internal static class Sun
 {
     /// <summary>How far along the floor a shadow falls for each metre of height.</summary>
-    public static readonly Vector2 Slant = new(0.52f, 0.3f);
+    public static readonly Vector2 Slant = new(0.44f, 0.27f);
 
     public static readonly Vector3 Toward = Vector3.Normalize(new Vector3(-Slant.X, 1, -Slant.Y));
 

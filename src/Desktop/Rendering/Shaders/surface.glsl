@@ -31,7 +31,7 @@ uniform vec3 toSun;
 uniform vec4 bodyColor;
 uniform vec4 tint;
 
-const vec3 SKY = vec3(0.70, 0.745, 0.87);
+const vec3 SKY = vec3(0.71, 0.755, 0.90);
 const vec3 BOUNCE = vec3(0.70, 0.66, 0.66);
 const vec3 SUN = vec3(1.0) - SKY;
 
