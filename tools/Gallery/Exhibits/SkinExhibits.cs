@@ -21,7 +21,11 @@ public static class SkinExhibits
         var body = Column(
             24,
             Text(
-                "Text wraps, knows <color=#FF6F59>colours</color>, <size=125%>sizes</size> and <sprite name=\"Ticket\"> pictures."
+                "Text wraps, knows <color=#FF6F59>colours</color>, <size=125%>sizes</size> and <sprite name=\"Crate\"> pictures.",
+                Styles.Body with
+                {
+                    Sprites = _ => CrateIcon,
+                }
             ),
             Row(24, Text("Music", Styles.Heading), Slider(0, 1, out var slider)).Wide(),
             Row(24, Text("Haptics", Styles.Heading), Spring(), Icon(Skin.ToggleOff, 180).Sized(180, 100), Toggle(out _))
