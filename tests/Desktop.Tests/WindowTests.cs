@@ -49,6 +49,11 @@ public sealed class WindowTests : IDisposable
         _desk.Release();
         PlayUntil(() => clicks == 1);
 
+        // All within one frame.
+        _desk.Click(40, 20);
+        _desk.MoveMouse(600, 400);
+        PlayUntil(() => clicks == 2);
+
         var turned = 0f;
         _scene.Lifetime.EveryFrame(() => turned += _host.App.Pointer.Wheel);
         _desk.Xdotool("click 4");

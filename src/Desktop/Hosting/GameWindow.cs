@@ -75,7 +75,7 @@ public sealed class GameWindow(PixelSize? size = null) : IDisposable
     private void Doze(Application app)
     {
         Thread.Sleep(Nap);
-        Raylib.PollInputEvents();
+        _window.Poll();
         if (app.ScreenSize != Size.AsVector)
         {
             // Twice, as the window's buffers take on the new size only after a frame.

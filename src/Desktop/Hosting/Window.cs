@@ -19,6 +19,8 @@ public sealed unsafe class Window : IDisposable
         "Failed to initialize Window",
     ];
 
+    private readonly bool _hearsEveryClick;
+
     /// <summary>Ends the process with one line of explanation if the machine cannot show the window.</summary>
     /// <param name="size">Left out, the default size, or less on a small screen.</param>
     public Window(string title, PixelSize? size = null)
@@ -30,6 +32,7 @@ public sealed unsafe class Window : IDisposable
         Raylib.InitWindow(width, height, title);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(PixelSize.SmallestSide, PixelSize.SmallestSide);
+        _hearsEveryClick = X11Clicks.Listen();
         if (size is null)
             FitScreen();
     }
@@ -41,13 +44,27 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Passes on what the mouse did since the window's events were last read.</summary>
     public void Report(Engine.Pointer pointer)
     {
-        var mouse = Raylib.GetMousePosition();
-        pointer.Move(new Vector2(mouse.X, Size.Height - mouse.Y));
-        pointer.SetButton(Raylib.IsMouseButtonDown(MouseButton.Left));
+        while (X11Clicks.Heard.TryDequeue(out var click))
+        {
+            pointer.Move(WithYUp(click.At));
+            pointer.SetButton(click.Down);
+        }
+        pointer.Move(WithYUp(Raylib.GetMousePosition()));
+        if (!_hearsEveryClick)
+            pointer.SetButton(Raylib.IsMouseButtonDown(MouseButton.Left));
         pointer.Scroll(Raylib.GetMouseWheelMoveV().Y);
     }
 
+    /// <summary>Reads the window's events without drawing, and drops the clicks that were not reported.</summary>
+    public void Poll()
+    {
+        X11Clicks.Heard.Clear();
+        Raylib.PollInputEvents();
+    }
+
     public void Dispose() => Raylib.CloseWindow();
+
+    private Vector2 WithYUp(Vector2 pixel) => new(pixel.X, Size.Height - pixel.Y);
 
     private void FitScreen()
     {

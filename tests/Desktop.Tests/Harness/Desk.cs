@@ -38,6 +38,8 @@ public sealed class Desk : IDisposable
 
     public void Release() => Xdotool("mouseup 1");
 
+    public void Click(int x, int y) => Xdotool($"mousemove {x} {y} click 1");
+
     public Screenshot Look() => new(File.ReadAllBytes(Path.Combine(_folder, "Xvfb_screen0")));
 
     public string Xdotool(string arguments)
