@@ -10,7 +10,7 @@ static int Play(LaunchOptions options)
         using var host = new DesktopHost(options.DataFolder);
         using var window = new GameWindow(options.Size);
         using var app = new Application(host) { ScreenSize = window.Size.AsVector };
-        Log.Info($"Opened a window of {window.Size}");
+        Log.Info("Opened a window");
 
         SampleScene.Open(app);
 
