@@ -6,7 +6,7 @@ namespace Content.UI;
 public static class Styles
 {
     /// <summary>Ink, on cream or white.</summary>
-    public static readonly TextStyle Body = new(46, Palette.Ink);
+    public static readonly TextStyle Body = new(46, Palette.Ink) { Sprites = Art.Inline };
     public static readonly TextStyle Heading = Body with { Size = 58 };
     public static readonly TextStyle Note = Body with
     {
