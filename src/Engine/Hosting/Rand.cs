@@ -10,9 +10,10 @@ public static class Rand
 
     public static float Range(float min, float max) => float.Lerp(min, max, Value);
 
-    public static Vector2 InsideUnitCircle()
+    /// <summary>A point on the unit circle.</summary>
+    public static Vector2 Direction()
     {
         var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
-        return new Vector2(cos, sin) * MathF.Sqrt(Value);
+        return new Vector2(cos, sin);
     }
 }

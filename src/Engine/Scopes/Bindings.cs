@@ -3,7 +3,7 @@ using Autofac;
 namespace Engine;
 
 /// <summary>
-/// What an installer declares. Every binding is one instance per scope, made while the scope is built, and answers to
+/// What an installer declares. But for a factory, a binding is one instance per scope, made while the scope is built, and answers to
 /// its own kind and its interfaces. Asking for a list of a kind gives its bindings in this order.
 /// </summary>
 public sealed class Bindings
@@ -30,6 +30,10 @@ public sealed class Bindings
         _builder.RegisterType<T>().AsSelf().AsImplementedInterfaces().SingleInstance().ExternallyOwned();
         _inOrder.Add(context => context.Resolve<T>());
     }
+
+    /// <summary>A plain class made on demand: ask for a <c>Func</c> of the arguments that the scope cannot supply.</summary>
+    public void Factory<T>()
+        where T : class => _builder.RegisterType<T>().ExternallyOwned();
 
     /// <summary>A ready-made object, which the scope neither initialises nor disposes.</summary>
     public void Instance<T>(T instance)

@@ -1,0 +1,32 @@
+using Game.CashRegisters;
+using Game.Customers;
+using Game.Productions;
+using Game.Stalls;
+using Game.Tutorial;
+using Game.Work;
+using Game.Workers;
+
+namespace Shell;
+
+/// <summary>The order in which a mart comes to life: what is used before those who use it.</summary>
+public sealed class GameSceneActivatablesQueue(
+    CashRegistersController cashRegisters,
+    StallsController stalls,
+    TutorialPresenter tutorial,
+    ProductionsController productions,
+    CustomersController customers,
+    WorkersController workers,
+    WorkGenerator workGenerator
+) : IActivatablesQueue
+{
+    public IEnumerable<IActivatable> GetActivatablesQueue()
+    {
+        yield return cashRegisters;
+        yield return stalls;
+        yield return tutorial;
+        yield return productions;
+        yield return customers;
+        yield return workers;
+        yield return workGenerator;
+    }
+}

@@ -1,0 +1,106 @@
+using Game.CashRegisters;
+using Game.Character;
+using Game.Customers;
+using Game.Dollars;
+using Game.Levels;
+using Game.Movement;
+using Game.Productions;
+using Game.Products;
+using Game.Purchases;
+using Game.Shop;
+using Game.Stalls;
+using Game.Trash;
+using Game.Tutorial;
+using Game.Work;
+using Game.Workers;
+using Screens.FlyingCurrency;
+using Screens.MainScreen;
+using Screens.NoInternetConnectionPopup;
+
+namespace Shell;
+
+/// <summary>The scope of a mart scene. Objects initialise in the order in which they are bound here.</summary>
+public sealed class GameSceneInstaller : Installer
+{
+    public required IReadOnlyList<Func<CustomerView>> customerTemplates;
+    public required IReadOnlyDictionary<ProductType, Func<ProductView>> productTemplates;
+    public required Func<DollarView> dollarTemplate;
+    public required Func<FallingOutDollarView> fallingOutDollarTemplate;
+    public required Func<ProductsBoxView> productsBoxTemplate;
+    public required Func<FlyingDollar> flyingDollarTemplate;
+
+    public override void Install(Bindings bind)
+    {
+        bind.Single<ActivatablesController>();
+        bind.Single<GameSceneActivatablesQueue>();
+        BindScreens(bind);
+        BindWorldObjects(bind);
+        bind.Single<MoveSystem>();
+        BindControllers(bind);
+        bind.SceneComponent<TouchInputHandler>();
+        BindFactories(bind);
+        bind.BindViewAndPresenter<TutorialView, TutorialPresenter>();
+    }
+
+    private static void BindScreens(Bindings bind)
+    {
+        bind.BindViewAndPresenter<MainScreenView, MainScreenPresenter>();
+        bind.SceneComponent<NoInternetConnectionPopupView>();
+    }
+
+    private static void BindWorldObjects(Bindings bind)
+    {
+        bind.BindViewAndPresenter<CharacterView, CharacterPresenter>();
+        bind.BindViewAndPresenter<NavigationArrowView, NavigationArrow>();
+        bind.BindViewAndPresenter<NextLevelView, NextLevelPresenter>();
+        bind.SceneComponents<ProductionView>();
+        bind.SceneComponents<CashRegisterView>();
+        bind.SceneComponents<StallView>();
+        bind.SceneComponents<ExpansionView>();
+        bind.SceneComponents<WorkerObjectsView>();
+        bind.SceneComponents<TrashCanView>();
+        bind.SceneComponent<ShopNavigator>();
+        bind.SceneComponent<GameCamera>();
+    }
+
+    private static void BindControllers(Bindings bind)
+    {
+        bind.Single<CharacterSpawnPointController>();
+        bind.Single<PurchasesController>();
+        bind.Single<ProductionsController>();
+        bind.Single<StallsController>();
+        bind.Single<CashRegistersController>();
+        bind.Single<CustomersController>();
+        bind.Single<WorkersController>();
+        bind.Single<TrashCansController>();
+        bind.Single<ExpansionsController>();
+        bind.Single<NextLevelController>();
+        bind.Single<FlyingDollarsSpawner>();
+        bind.Single<WorkController>();
+        bind.Single<WorkGenerator>();
+        bind.Single<FallingOutDollarsController>();
+        bind.Single<UpgradeShow>();
+    }
+
+    private void BindFactories(Bindings bind)
+    {
+        var resting = bind.Root.Add("Pools");
+        foreach (var template in customerTemplates)
+            bind.Instance(new CustomerFactory(template, resting));
+        foreach (var (product, template) in productTemplates)
+            bind.Instance(new ProductFactory(product, template, resting));
+        bind.Single<ProductFactories>();
+        bind.Instance(new DollarFactory(dollarTemplate, resting));
+        bind.Instance(new FallingOutDollarFactory(fallingOutDollarTemplate, resting));
+        bind.Instance(new ProductsBoxFactory(productsBoxTemplate, resting));
+        bind.Instance(new FlyingDollarsFactory(flyingDollarTemplate, resting));
+
+        bind.Factory<MainScreenButtons>();
+        bind.Factory<PurchaseAreaPresenter>();
+        bind.Factory<CashRegister>();
+        bind.Factory<ShelverPresenter>();
+        bind.Factory<ChefPresenter>();
+        bind.Factory<CashierPresenter>();
+        bind.Factory<TutorialMoneyArea>();
+    }
+}

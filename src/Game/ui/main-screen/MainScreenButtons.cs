@@ -1,0 +1,63 @@
+using Data.DataProxy.Purchases;
+using Data.DataProxy.Stations;
+using Data.DataProxy.WheelOfFortune;
+using Data.DataProxy.Workers;
+using Engine.UI;
+using Game.Levels;
+using Services;
+
+namespace Screens.MainScreen;
+
+/// <summary>The HUD's buttons: what each opens, when it appears, and when it wears a badge.</summary>
+public sealed class MainScreenButtons(
+    MainScreenView view,
+    ScreenNavigationSystem screens,
+    SoundsManager sounds,
+    NextLevelController nextLevel,
+    IWorkersDataProxy workers,
+    IMachinesDataProxy machines,
+    IChefsDataProxy chefs,
+    IPurchasesDataProxy purchases,
+    IWheelOfFortuneDataProxy wheel,
+    BuildSettings settings
+)
+{
+    public void Initialize()
+    {
+        view.cheatsButton.SetActive(settings.IsTestMode);
+        ShowBadges();
+        OnceBought(PurchaseType.CanningMachine, view.SetActiveShopButtons);
+        OnceBought(PurchaseType.CanningMachine, view.customizationButton.SetActive);
+        OnceBought(PurchaseType.TunaChef, view.wheelOfFortuneButton.SetActive);
+    }
+
+    private void Opens<T>(Button button, object? extraData = null)
+        where T : ProtoScreenView =>
+        button.ActionWithThrottle(
+            () =>
+            {
+                sounds.PlaySound(NativeAudioKey.Open);
+                screens.Show<T>(extraData);
+            },
+            200
+        );
+
+    private void ShowBadges()
+    {
+        view.martIncomeBadge.SetActive(false);
+        nextLevel.OnNextLevelAvailable += view.martIncomeBadge.SetActive;
+        view.martIncomeButton.Clicked.Subscribe(_ => view.martIncomeBadge.SetActive(false)).AddTo(view);
+        Observable
+            .CombineLatest(workers.CanBuyUpgrade, machines.CanBuyUpgrade, chefs.CanBuyUpgrade, (a, b, c) => a || b || c)
+            .Subscribe(view.upgradesButtonBadge.SetActive)
+            .AddTo(view);
+        wheel.IsFreeSpinAvailable.Subscribe(view.wheelOfFortuneButtonBadge.SetActive).AddTo(view);
+    }
+
+    /// <summary>Features open with purchases of the first mart, whichever mart the player is in.</summary>
+    private void OnceBought(PurchaseType purchase, Action<bool> setActive)
+    {
+        setActive(purchases.IsPurchased(LevelType.Level1, purchase));
+        purchases.CompletedPurchasing.Where(type => type == purchase).Subscribe(_ => setActive(true)).AddTo(view);
+    }
+}
