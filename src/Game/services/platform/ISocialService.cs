@@ -1,0 +1,6 @@
+namespace Services;
+
+public interface ISocialService
+{
+    void Initialize();
+}
