@@ -16,6 +16,8 @@ using Game.Workers;
 using Screens.FlyingCurrency;
 using Screens.MainScreen;
 using Screens.NoInternetConnectionPopup;
+using Services;
+using Services.Ads;
 
 namespace Shell;
 
@@ -39,6 +41,7 @@ public sealed class GameSceneInstaller : Installer
         BindControllers(bind);
         bind.SceneComponent<TouchInputHandler>();
         BindFactories(bind);
+        bind.SceneComponent<InterstitialTimerBadge>();
         bind.BindViewAndPresenter<TutorialView, TutorialPresenter>();
     }
 
@@ -71,6 +74,8 @@ public sealed class GameSceneInstaller : Installer
         bind.Single<StallsController>();
         bind.Single<CashRegistersController>();
         bind.Single<CustomersController>();
+        bind.Single<InternetConnectionController>();
+        bind.Single<AdsController>();
         bind.Single<WorkersController>();
         bind.Single<TrashCansController>();
         bind.Single<ExpansionsController>();
@@ -80,6 +85,7 @@ public sealed class GameSceneInstaller : Installer
         bind.Single<WorkGenerator>();
         bind.Single<FallingOutDollarsController>();
         bind.Single<UpgradeShow>();
+        bind.Single<TicketOrAd>();
     }
 
     private void BindFactories(Bindings bind)

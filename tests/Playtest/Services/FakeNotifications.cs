@@ -9,9 +9,11 @@ public sealed class FakeNotifications : IPushMessaging, ILocalNotifications
     public IGameNotification? OpenedFrom { get; set; }
     public List<IGameNotification> Pending { get; } = [];
 
-    void IPushMessaging.Start(Action<DependencyStatus> onChecked) => Application.Current.Post(() => onChecked(PushStatus));
+    void IPushMessaging.Start(Action<DependencyStatus> onChecked) =>
+        Application.Current.Post(() => onChecked(PushStatus));
 
-    void IPushMessaging.RequestToken(Action<string?> onReceived) => Application.Current.Post(() => onReceived(PushToken));
+    void IPushMessaging.RequestToken(Action<string?> onReceived) =>
+        Application.Current.Post(() => onReceived(PushToken));
 
     void ILocalNotifications.RegisterChannel(NotificationChannel channel) { }
 

@@ -9,7 +9,12 @@ namespace Playtesting;
 public sealed class FakeServer : IWebTransport
 {
     public SignInResponse SignInReply { get; set; } =
-        new() { access_token = "test-access-token", app_version = 1, user = new UserData { id = 7 } };
+        new()
+        {
+            access_token = "test-access-token",
+            app_version = 1,
+            user = new UserData { id = 7 },
+        };
 
     /// <summary>While true, every request ends in a connection error.</summary>
     public bool IsDown { get; set; }
@@ -21,7 +26,9 @@ public sealed class FakeServer : IWebTransport
 
     /// <summary>One form field of every request made to a path.</summary>
     public IEnumerable<string?> Posted(string path, string field) =>
-        Requests.Where(each => PathOf(each) == path).Select(each => HttpUtility.ParseQueryString(each.Body!.Text)[field]);
+        Requests
+            .Where(each => PathOf(each) == path)
+            .Select(each => HttpUtility.ParseQueryString(each.Body!.Text)[field]);
 
     public void Send(WebRequest request, Action<WebReply> onCompleted)
     {
@@ -36,5 +43,9 @@ public sealed class FakeServer : IWebTransport
         IsDown
             ? WebReply.NoConnection("Cannot connect")
             : Replies.GetValueOrDefault(path)
-                ?? new WebReply(WebResult.Success, 200, path == "users/sign_in" ? JsonSerializer.Serialize(SignInReply) : "{}");
+                ?? new WebReply(
+                    WebResult.Success,
+                    200,
+                    path == "users/sign_in" ? JsonSerializer.Serialize(SignInReply) : "{}"
+                );
 }

@@ -59,13 +59,6 @@ public static partial class Hats
             .Extrude(Gold, Outline.Star(0.085f, 0.04f), 0.03f).Turn(-8).At(0, 0.11f, 0.36f)
             .All().Worn();
 
-    private static void TopHat(MeshBuilder hat) =>
-        hat.Cone(Charcoal, 0.325f, 0.36f, 0.55f, bevel: 0.03f).On(0, 0, 0)
-            .Cylinder(Charcoal, 0.5f, 0.045f, bevel: 0.02f)
-            .Band(Red, 0.02f, 0.15f, 0.345f)
-            .Box(Gold, 0.13f, 0.13f, 0.03f).At(0, 0.09f, 0.345f)
-            .All().Worn();
-
     private static void HardHat(MeshBuilder hat)
     {
         var orange = Color.Hex(0xFF9A26);

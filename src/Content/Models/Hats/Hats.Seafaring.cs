@@ -106,13 +106,4 @@ public static partial class Hats
             .Torus(brass, 0.06f, 0.02f).Turn(90).At(0, 0.54f, 0)
             .Torus(brass, 0.33f, 0.05f).At(0, -0.33f, 0);
     }
-
-    private static void VikingHelmet(MeshBuilder hat) =>
-        hat.Crown(Steel, 0.32f).Band(Leather, -0.02f, 0.085f, 0.372f)
-            .Torus(Leather, 0.335f, 0.032f, arc: 180).Turn(0, 0, 90).Turn(-90).Scale(1.4f, 0.92f, 1)
-            .Sphere(Gold, 0.024f, sides: 6).At(0, 0.032f, 0.372f).Around(12)
-            .Tube(Palette.Cream, 0.095f, 0.015f, Curve.Through([
-                new(0.27f, 0.14f, 0), new(0.47f, 0.2f, 0), new(0.56f, 0.36f, 0.02f), new(0.5f, 0.54f, 0.04f)])).Mirror()
-            .Torus(Gold, 0.092f, 0.024f).Turn(0, 0, -74).At(0.335f, 0.155f, 0).Mirror()
-            .All().Worn();
 }

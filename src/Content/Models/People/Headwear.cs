@@ -53,12 +53,5 @@ internal static class Headwear
         public MeshBuilder Knot(Color color) =>
             mesh.Ellipsoid(color, 0.055f, 0.12f, 0.035f, sides: 6).At(0, -0.09f, 0).Turn(35, 0, 40).Mirror()
                 .At(0, 0.05f, -Fit - 0.01f);
-
-        /// <summary>Facing +z.</summary>
-        public MeshBuilder Flower(Color petals, float radius) =>
-            mesh.Group(flower => flower
-                    .Dome(petals, radius * 0.45f, radius * 0.3f, sides: 6).At(0, 0, radius * 0.6f).Around(5)
-                    .Dome(Palette.Sun, radius * 0.33f, radius * 0.45f, sides: 6))
-                .Turn(90);
     }
 }

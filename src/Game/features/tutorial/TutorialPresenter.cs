@@ -154,5 +154,6 @@ public sealed class TutorialPresenter(
     private void PointAt<T>(Vector3 position, Observable<T> until, Action then) =>
         Once(until, view.CreateNewArrow(position).Dispose + then);
 
-    private void Once<T>(Observable<T> happening, Action then) => happening.Take(1).Subscribe(_ => then()).AddTo(lifetime);
+    private void Once<T>(Observable<T> happening, Action then) =>
+        happening.Take(1).Subscribe(_ => then()).AddTo(lifetime);
 }

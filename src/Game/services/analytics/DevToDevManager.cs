@@ -7,8 +7,10 @@ public static class DevToDevManager
 
     public static void SetEventWith(DevToDevKeys key) => SetEventWithParams(key.ToString());
 
-    public static void SetEventWithParams(DevToDevKeys key, params IEnumerable<(DevToDevKeys Name, object Value)> parameters) =>
-        SetEventWithParams(key.ToString(), parameters.Select(each => (each.Name.ToString(), each.Value)));
+    public static void SetEventWithParams(
+        DevToDevKeys key,
+        params IEnumerable<(DevToDevKeys Name, object Value)> parameters
+    ) => SetEventWithParams(key.ToString(), parameters.Select(each => (each.Name.ToString(), each.Value)));
 
     public static void SetEventWithParams(string key, params IEnumerable<(string Name, object Value)> parameters)
     {

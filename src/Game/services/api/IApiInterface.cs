@@ -11,5 +11,10 @@ public interface IApiInterface
 
     void ViewAd(ViewedAdInfo info, int level, Action? onSuccess = null, Action<string>? onFailure = null);
 
-    void UpdateProgress(PurchaseType purchaseType, LevelType levelType, Action? onSuccess = null, Action<string>? onFailure = null);
+    void UpdateProgress(
+        PurchaseType purchaseType,
+        LevelType levelType,
+        Action? onSuccess = null,
+        Action<string>? onFailure = null
+    );
 }

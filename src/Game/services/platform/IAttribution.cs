@@ -10,4 +10,11 @@ public interface IAttribution
     void TrackAdRevenue(AdRevenue revenue);
 }
 
-public sealed record AdRevenue(string Source, double Amount, string Currency, string Network, string Placement, string Unit);
+public sealed record AdRevenue(
+    string Source,
+    double Amount,
+    string Currency,
+    string Network,
+    string Placement,
+    string Unit
+);

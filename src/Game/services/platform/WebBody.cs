@@ -6,7 +6,10 @@ public sealed record WebBody(string ContentType, string Text)
     public static WebBody Form(params IEnumerable<(string Name, string Value)> fields) =>
         new(
             "application/x-www-form-urlencoded",
-            string.Join('&', fields.Select(each => $"{Uri.EscapeDataString(each.Name)}={Uri.EscapeDataString(each.Value)}"))
+            string.Join(
+                '&',
+                fields.Select(each => $"{Uri.EscapeDataString(each.Name)}={Uri.EscapeDataString(each.Value)}")
+            )
         );
 
     public static WebBody Json(string text) => new("application/json", text);

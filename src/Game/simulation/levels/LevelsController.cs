@@ -10,5 +10,8 @@ public sealed class LevelsController(ILevelsDataProxy levels, GameStateMachine s
     public void Initialize() => levels.LevelChanged.Subscribe(Load).AddTo(lifetime);
 
     private void Load(LevelType level) =>
-        stateMachine.Enter<LoadLevelState, SceneNames, Action?>(levels.SceneByLevel(level), () => levels.ChangedLevel(level));
+        stateMachine.Enter<LoadLevelState, SceneNames, Action?>(
+            levels.SceneByLevel(level),
+            () => levels.ChangedLevel(level)
+        );
 }

@@ -52,9 +52,14 @@ public sealed class DeliveryCarProduction(
         for (var i = 0; i < ProductionDataProxy.Capacity.CurrentValue + LoadBeyondCapacity; i++)
         {
             var (position, rotation) = view.GetCarProductPoint(i, ProductView.DefaultHeight);
-            _productViewsInCar.Push(ProductFactories.Create(GeneratedProductType, new(position, rotation, Car.CarTransform)));
+            _productViewsInCar.Push(
+                ProductFactories.Create(GeneratedProductType, new(position, rotation, Car.CarTransform))
+            );
         }
-        Car.SpawnAndMoveCar(CarArrivalTime, () => _unloading = View.Lifetime.Every(ProductsSendingFromCarInterval, Unload));
+        Car.SpawnAndMoveCar(
+            CarArrivalTime,
+            () => _unloading = View.Lifetime.Every(ProductsSendingFromCarInterval, Unload)
+        );
     }
 
     private void Unload()
@@ -62,7 +67,10 @@ public sealed class DeliveryCarProduction(
         if (_productViewsInCar.Count == 0)
         {
             _unloading?.Dispose();
-            Car.MoveAndDespawnCar(CarLeavingTime, () => View.Lifetime.After(CarAbsenceDefaultDuration / Speed, DeliverProducts));
+            Car.MoveAndDespawnCar(
+                CarLeavingTime,
+                () => View.Lifetime.After(CarAbsenceDefaultDuration / Speed, DeliverProducts)
+            );
         }
         else if (!IsOutputFull)
         {

@@ -90,13 +90,11 @@ public class Production(
         _input = new ProductionInput(View, ProductionDataProxy, character, assets);
         ProductionDataProxy.Speed.Subscribe(View.SetAnimationSpeedMultiplier).AddTo(View);
         Observable
-            .Merge(
-                [
-                    ProductionDataProxy.GeneratedProductsNumber,
-                    ProductionDataProxy.Capacity,
-                    .. ProductionDataProxy.IncomingProductsNumber.Values,
-                ]
-            )
+            .Merge([
+                ProductionDataProxy.GeneratedProductsNumber,
+                ProductionDataProxy.Capacity,
+                .. ProductionDataProxy.IncomingProductsNumber.Values,
+            ])
             .Subscribe(_ => TryCraftProduct(_input))
             .AddTo(View);
     }

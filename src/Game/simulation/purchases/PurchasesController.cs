@@ -39,7 +39,11 @@ public sealed class PurchasesController(
         purchases.ValidatePurchases();
 
         if (!Application.PerRun<FirstShowing>().IsDone)
-            loadingScreen.IsShowing.Where(showing => !showing).Take(1).Subscribe(_ => ShowActivePurchase()).AddTo(lifetime);
+            loadingScreen
+                .IsShowing.Where(showing => !showing)
+                .Take(1)
+                .Subscribe(_ => ShowActivePurchase())
+                .AddTo(lifetime);
     }
 
     public Vector3 GetPurchasePosition(PurchaseType type) => _areas[type].Position;

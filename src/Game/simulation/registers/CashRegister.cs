@@ -112,7 +112,10 @@ public sealed class CashRegister
             (DevToDevKeys.cash, amount.ToString())
         );
         for (var i = 0; i < amount; i++)
-            Pile.Receive(customer.CustomerView.DollarsStartPosition, DollarView.MovementDuration * Checkout.BoosterFactor);
+            Pile.Receive(
+                customer.CustomerView.DollarsStartPosition,
+                DollarView.MovementDuration * Checkout.BoosterFactor
+            );
 
         _customerQueue.Dequeue();
         customer.Enter<FinishCashRegisterQueueState>();

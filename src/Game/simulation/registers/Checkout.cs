@@ -14,7 +14,8 @@ internal sealed class Checkout(CashRegisterView view, ProductsBoxFactory boxes, 
     /// <summary>What every duration of the checkout is multiplied by.</summary>
     public static float BoosterFactor => PlayerPrefsHelper.IsCashRegisterBoosterActive ? 2f / 3 : 1;
 
-    public void Serve(CustomerStateMachine customer, Action<ProductType[]> pay) => view.Lifetime.Run(Pack(customer, pay));
+    public void Serve(CustomerStateMachine customer, Action<ProductType[]> pay) =>
+        view.Lifetime.Run(Pack(customer, pay));
 
     private IEnumerator<Wait> Pack(CustomerStateMachine customer, Action<ProductType[]> pay)
     {

@@ -38,7 +38,11 @@ public sealed class ProductsBoxView : Component, IPoolable<Vector3>, IDisposable
     public void JumpToPosition(Vector3 target, Quaternion localRotation, Action callback, float duration)
     {
         Node.KillTweens();
-        Tween.Sequence(Node).JumpTo(target, 0.5f, duration).With.LocalRotateTo(localRotation, duration).OnComplete(callback);
+        Tween
+            .Sequence(Node)
+            .JumpTo(target, 0.5f, duration)
+            .With.LocalRotateTo(localRotation, duration)
+            .OnComplete(callback);
     }
 }
 

@@ -36,10 +36,15 @@ public sealed class SplitProductStall : Stall
 
     protected override void OnMovingAddedProduct(ProductView product, int slot) =>
         _parts[slot]
-            .MoveProductPartToDefaultPosition(ProductView.FastMovingDuration, product.Node, () => SetFilled(product, false));
+            .MoveProductPartToDefaultPosition(
+                ProductView.FastMovingDuration,
+                product.Node,
+                () => SetFilled(product, false)
+            );
 
     protected override void OnSendingProduct(ProductView product, int slot) =>
-        _parts[slot].MoveProductPartToProduct(ProductView.MovingDuration / 3, product.Node, () => SetFilled(product, true));
+        _parts[slot]
+            .MoveProductPartToProduct(ProductView.MovingDuration / 3, product.Node, () => SetFilled(product, true));
 
     private static void SetFilled(ProductView product, bool filled) => (product as SplitProductView)?.SetState(filled);
 }

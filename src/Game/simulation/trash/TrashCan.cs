@@ -29,6 +29,12 @@ public sealed class TrashCan
     public void ThrowOutProduct(ProductView product, Action? onLanded = null)
     {
         product.SetParent(_view.productPosition);
-        product.JumpToLocalPosition(Vector3.Zero, 0.7f, Vector3.Zero, product.Dispose + onLanded, ProductView.MovingDuration);
+        product.JumpToLocalPosition(
+            Vector3.Zero,
+            0.7f,
+            Vector3.Zero,
+            product.Dispose + onLanded,
+            ProductView.MovingDuration
+        );
     }
 }

@@ -2,7 +2,8 @@ using Game.Character;
 
 namespace Game.Trash;
 
-public sealed class TrashCansController(IReadOnlyList<TrashCanView> views, CharacterPresenter character) : IInitializable
+public sealed class TrashCansController(IReadOnlyList<TrashCanView> views, CharacterPresenter character)
+    : IInitializable
 {
     private readonly List<TrashCan> _trashCans = [];
 

@@ -58,7 +58,9 @@ public sealed class WorkGenerator(IWorkController work, ProductionsController pr
         foreach (var (product, count) in inputs)
         {
             if (count < capacity)
-                work.AddWork(new WorkData(WorkersHelper.Chefs, priority, type, new JobRequest(product, capacity - count)));
+                work.AddWork(
+                    new WorkData(WorkersHelper.Chefs, priority, type, new JobRequest(product, capacity - count))
+                );
         }
     }
 
@@ -86,7 +88,12 @@ public sealed class WorkGenerator(IWorkController work, ProductionsController pr
         if (count == 0 && source is not null && !isSourceFull)
             ProductWorkGenerator(source.Value);
         work.AddWork(
-            new WorkData(WorkersHelper.Shelvers, priority, type, new JobRequest(state.ProductType, Stall.Capacity - count))
+            new WorkData(
+                WorkersHelper.Shelvers,
+                priority,
+                type,
+                new JobRequest(state.ProductType, Stall.Capacity - count)
+            )
         );
     }
 }

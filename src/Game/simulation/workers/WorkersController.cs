@@ -34,7 +34,9 @@ public sealed class WorkersController(
             CreateNewWorker(type);
         state
             .PurchasedWorker.Where(_places.ContainsKey)
-            .Subscribe(type => camera.AddObjectToShowingQueue(CreateNewWorker(type).View.Node, NewWorkerShowingDuration))
+            .Subscribe(type =>
+                camera.AddObjectToShowingQueue(CreateNewWorker(type).View.Node, NewWorkerShowingDuration)
+            )
             .AddTo(lifetime);
     }
 

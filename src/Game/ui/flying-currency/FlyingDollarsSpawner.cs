@@ -4,8 +4,17 @@ public sealed class FlyingDollarsSpawner(FlyingDollarsFactory factory, Lifetime 
 {
     private const float BurstDuration = 0.25f;
 
-    public void SpawnDollars(Vector3 start, Vector3 finish, Node parent, int count, bool isDollars, Action onFinishPosition) =>
-        lifetime.Run(SpawningDollars(new FlyingDollarViewInfo(start, finish, parent, isDollars, onFinishPosition), count));
+    public void SpawnDollars(
+        Vector3 start,
+        Vector3 finish,
+        Node parent,
+        int count,
+        bool isDollars,
+        Action onFinishPosition
+    ) =>
+        lifetime.Run(
+            SpawningDollars(new FlyingDollarViewInfo(start, finish, parent, isDollars, onFinishPosition), count)
+        );
 
     private IEnumerator<Wait> SpawningDollars(FlyingDollarViewInfo icon, int count)
     {

@@ -24,7 +24,7 @@ public sealed class MainScreenButtons(
 {
     public void Initialize()
     {
-        view.cheatsButton.SetActive(settings.IsTestMode);
+        view.cheatsButton.SetActive(settings.isTestMode);
         ShowBadges();
         OnceBought(PurchaseType.CanningMachine, view.SetActiveShopButtons);
         OnceBought(PurchaseType.CanningMachine, view.customizationButton.SetActive);

@@ -29,12 +29,19 @@ public sealed class WalletView : Component
         flyingText.Text = $"+{amount}";
         flyingText.KillTweens();
         flyingText.LocalScale = Vector3.Zero;
-        Tween.Sequence(flyingText).ScaleTo(Swollen, 0.2f).ScaleTo(1, 0.05f).Wait(1.5f).ScaleTo(Swollen, 0.05f).ScaleTo(0, 0.2f);
+        Tween
+            .Sequence(flyingText)
+            .ScaleTo(Swollen, 0.2f)
+            .ScaleTo(1, 0.05f)
+            .Wait(1.5f)
+            .ScaleTo(Swollen, 0.05f)
+            .ScaleTo(0, 0.2f);
     }
 
     public void PulsateWalletImage() => Restart().ScaleTo(Swollen, 0.25f).ScaleTo(1, 0.25f).Loop(3);
 
-    public void Shake(Action onFinished) => Restart().Punch(new Vector3(14, 14, 0), 0.39f, vibrato: 19).OnComplete(onFinished);
+    public void Shake(Action onFinished) =>
+        Restart().Punch(new Vector3(14, 14, 0), 0.39f, vibrato: 19).OnComplete(onFinished);
 
     protected override void OnCreate() => flyingText.LocalScale = Vector3.Zero;
 
