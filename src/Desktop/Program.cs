@@ -11,6 +11,7 @@ static int Play(LaunchOptions options)
         using var window = new GameWindow(options.Size);
         using var app = new Application(host) { ScreenSize = window.Size.AsVector };
         Log.Info("Opened a window");
+        using var speakers = new Speakers(app);
 
         SampleScene.Open(app);
 

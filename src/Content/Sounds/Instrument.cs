@@ -10,8 +10,8 @@ internal sealed record Instrument(double Attack, double Length, Overtone[] Overt
 {
     public static readonly Instrument Pop = new(0.004, 0.14, [new(1, 1), new(2, 0.12, 0.5)]);
     public static readonly Instrument Woodblock = new(0.001, 0.06, [new(1, 1), new(2.6, 0.3, 0.5)]);
-    public static readonly Instrument Marimba = new(0.003, 1.1, [new(1, 1), new(4, 0.2, 0.25), new(9.2, 0.03, 0.08)]);
-    public static readonly Instrument Bass = new(0.012, 1.5, [new(1, 1), new(2, 0.4, 0.7), new(3, 0.12, 0.4)]);
+    public static readonly Instrument Marimba = new(0.003, 1.4, [new(1, 1), new(4, 0.2, 0.25), new(9.2, 0.03, 0.08)]);
+    public static readonly Instrument Bass = new(0.012, 1.9, [new(1, 1), new(2, 0.4, 0.7), new(3, 0.12, 0.4)]);
     public static readonly Instrument Coin = new(0.001, 0.3, [new(1, 1), new(2.4, 0.25, 0.6), new(3.9, 0.08, 0.3)]);
 
     public static readonly Instrument Bell = new(
@@ -25,6 +25,8 @@ internal sealed record Instrument(double Attack, double Length, Overtone[] Overt
         1.1,
         [new(1, 1), new(2, 0.5, 0.7), new(3, 0.25, 0.45), new(4, 0.1, 0.3), new(5, 0.05, 0.2)]
     );
+
+    public static readonly Instrument Pad = new(0.7, 6, [new(1, 1), new(2.003, 0.2, 0.6)]);
 
     /// <summary>The slightly sharp second wave beats against the first, which makes the tone shimmer.</summary>
     public static readonly Instrument SteelPan = new(

@@ -74,6 +74,7 @@ internal static class SeasideTune
         const double strum = 0.014;
         track
             .Notes(at, Eighth, Bass, $"{chord.Root} . . {chord.Root} . . {chord.Fifth} .", 0.45)
+            .Notes(at, strum, Pad, chord.Strings, 0.1)
             .Notes(at + 2 * Eighth, strum, Ukulele, chord.Strings, 0.16)
             .Notes(at + 5 * Eighth, strum, Ukulele.Lasting(0.5), chord.Strings, 0.09)
             .Notes(at + 6 * Eighth, strum, Ukulele, chord.Strings, 0.13);

@@ -6,7 +6,7 @@ namespace Content.Sounds;
 public static class SoundCatalogue
 {
     // Decibels below full scale.
-    private const double Background = -24;
+    private const double Background = -23;
     private const double Frequent = -22;
     private const double Occasional = -19;
     private const double Rare = -16;
@@ -36,7 +36,7 @@ public static class SoundCatalogue
     };
 
     private static void Kaching(Track track) =>
-        track.Noise(0, 0.06, 1800, 2600, 0.5).Note(0, Woodblock, "G4", 0.7).Notes(0.07, 0.05, Bell, "G6 C7", 0.6);
+        track.Noise(0, 0.06, 1400, 2000, 0.5).Note(0, Woodblock, "G4", 0.7).Notes(0.07, 0.05, Bell, "G6 C7", 0.6);
 
     private static void SomethingBuilt(Track track) =>
         track

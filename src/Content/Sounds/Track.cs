@@ -43,6 +43,7 @@ internal sealed class Track(float[] samples, bool loops)
         double low = 0;
         double band = 0;
         double smooth = 0;
+        double smoother = 0;
         for (var i = 0; i < count; i++)
         {
             var progress = (double)i / count;
@@ -50,8 +51,9 @@ internal sealed class Track(float[] samples, bool loops)
             low += tuning * band;
             band += tuning * (_random.NextDouble() * 2 - 1 - low - band);
             smooth += Math.Min(1, tuning * 1.5) * (band - smooth);
+            smoother += Math.Min(1, tuning * 1.5) * (smooth - smoother);
             var swell = progress < peak ? progress / peak : (1 - progress) / (1 - peak);
-            Add(start + i, smooth / Math.Sqrt(tuning) * Ease(swell) * volume);
+            Add(start + i, smoother / Math.Sqrt(tuning) * Ease(swell) * volume);
         }
         return this;
     }

@@ -10,6 +10,7 @@ public sealed class GameWindow(PixelSize? size = null) : IDisposable
 
     private static readonly TimeSpan Nap = TimeSpan.FromMilliseconds(50);
 
+    private readonly WindowIcon _icon = new();
     private readonly Window _window = new(Title, size);
     private readonly FramePainter _painter = new(supersample: !Gl.IsSoftware());
     private long _steppedAt = Stopwatch.GetTimestamp();
@@ -20,6 +21,7 @@ public sealed class GameWindow(PixelSize? size = null) : IDisposable
     /// <summary>Returns when the window is closed, the game gives up or the caller asks; the game has then lost the focus.</summary>
     public void Run(Application app, CancellationToken quit)
     {
+        _icon.Show();
         PlayFrame(app);
         while (!quit.IsCancellationRequested && !_window.WasClosed && app.Failure is null)
         {
