@@ -77,7 +77,7 @@ public sealed class ProjectContextInstaller : Installer
     }
 
     /// <summary>Every change of the state is handed to the owners in this order.</summary>
-    private static void BindStateOwners(Bindings bind)
+    public static void BindStateOwners(Bindings bind)
     {
         bind.Single<LevelsDataProxy>();
         bind.Single<WorkersDataProxy>();
