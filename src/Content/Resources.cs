@@ -6,7 +6,7 @@ namespace Content;
 /// <summary>The JSON and SVG files of this project, which the build embeds under their relative paths.</summary>
 public static class Resources
 {
-    private static readonly JsonSerializerOptions Strict = new()
+    public static readonly JsonSerializerOptions Strict = new()
     {
         IncludeFields = true,
         PropertyNameCaseInsensitive = true,

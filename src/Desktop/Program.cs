@@ -8,9 +8,11 @@ static int Play(LaunchOptions options)
     {
         using var signals = new QuitSignals();
         using var host = new DesktopHost(options.DataFolder);
+        using var platform = new DesktopPlatform(options, host.DataFolder);
         using var window = new GameWindow(options.Size);
         using var app = new Application(host) { ScreenSize = window.Size.AsVector };
         Log.Info("Opened a window");
+        platform.InstallIn(app);
         using var speakers = new Speakers(app);
 
         SampleScene.Open(app);
