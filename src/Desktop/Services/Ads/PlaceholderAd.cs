@@ -12,6 +12,7 @@ internal static class PlaceholderAd
     private const float RewardedSeconds = 5;
     private const float InterstitialSeconds = 3;
     private static readonly Vector2 PictureSize = new(860, 640);
+    private static readonly Color DeepWater = Color.Hex(0x1F74C4);
     private static readonly int Poked = Animator.StringToHash("Poked");
 
     /// <param name="onClosed">Told whether the ad ran to its end.</param>
@@ -68,7 +69,7 @@ internal static class PlaceholderAd
         Widget[] bubbles = [.. Enumerable.Range(0, 9).Select(Bubble)];
         Widget[] coins = [.. Enumerable.Range(0, 6).Select(_ => Icon(Art.Coin, 104).Floating(Anchors.Center))];
         picture = new Button(Image.Solid) { Sinks = false, Clips = true }
-            .Tinted(Palette.Sea)
+            .Tinted(DeepWater)
             .Sized(PictureSize.X, PictureSize.Y)
             .Named("Picture")
             .With([rays, .. bubbles, .. coins, fish]);
