@@ -115,17 +115,25 @@ public sealed class ServerClientTests : IDisposable
     }
 
     [Fact]
-    public void ReadsADemandForANewerVersionAndFillsInWhatTheReplyLeavesOut()
+    public void ReadsADemandForANewerVersion()
     {
-        AnswerWith(200, """{"app_version":2,"update_url":"https://example.org/new"}""");
+        _answer = new GameApi { MinimumAppVersion = 2, UpdateUrl = "https://example.org/new" }.Answer;
 
         SignIn(_server.Address);
         WaitForReplies();
 
-        Assert.Equal(
-            (2, "https://example.org/new", new UserData()),
-            (_signedIn!.app_version, _signedIn.update_url, _signedIn.user)
-        );
+        Assert.Equal((2, "https://example.org/new"), (_signedIn!.app_version, _signedIn.update_url));
+    }
+
+    [Fact]
+    public void FillsInWhatAReplyLeavesOut()
+    {
+        AnswerWith(200, """{"access_token":null}""");
+
+        SignIn(_server.Address);
+        WaitForReplies();
+
+        Assert.Equal(("", new UserData()), (_signedIn!.access_token, _signedIn.user));
     }
 
     [Fact]
