@@ -21,6 +21,7 @@ public sealed record BuildSettings
     public AdSettings ads { get; init; } = new();
     public AttributionSettings attribution { get; init; } = new();
     public string supportEmail { get; init; } = "";
+    public string privacyPolicyUrl { get; init; } = "";
 
     /// <summary>A public page whose answer shows that the device is online. None is asked for while this is empty.</summary>
     public string connectivityProbeUrl { get; init; } = "";

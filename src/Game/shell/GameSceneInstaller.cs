@@ -16,6 +16,11 @@ using Game.Workers;
 using Screens.FlyingCurrency;
 using Screens.MainScreen;
 using Screens.NoInternetConnectionPopup;
+using Game.RateUs;
+using Screens.SettingsPopup;
+using Screens.LanguagesPopup;
+using Screens.RateUsPopup;
+using Screens.CheatsPopup;
 using Services;
 using Services.Ads;
 
@@ -48,6 +53,10 @@ public sealed class GameSceneInstaller : Installer
     private static void BindScreens(Bindings bind)
     {
         bind.BindViewAndPresenter<MainScreenView, MainScreenPresenter>();
+        bind.BindViewAndPresenter<SettingsPopupView, SettingsPopupPresenter>();
+        bind.BindViewAndPresenter<LanguagesPopupView, LanguagesPopupPresenter>();
+        bind.BindViewAndPresenter<RateUsPopupView, RateUsPopupPresenter>();
+        bind.BindViewAndPresenter<CheatsPopupView, CheatsPopupPresenter>();
         bind.SceneComponent<NoInternetConnectionPopupView>();
     }
 
@@ -74,6 +83,7 @@ public sealed class GameSceneInstaller : Installer
         bind.Single<StallsController>();
         bind.Single<CashRegistersController>();
         bind.Single<CustomersController>();
+        bind.Single<RateUsController>();
         bind.Single<InternetConnectionController>();
         bind.Single<AdsController>();
         bind.Single<WorkersController>();

@@ -43,14 +43,10 @@ public sealed class ProjectContextInstaller : Installer
     public override void Install(Bindings bind)
     {
         bind.Instance(Platform.Current.Settings);
-        bind.Instance(balances);
-        bind.Instance(spriteAssets);
         bind.Instance(audioAssets);
-        bind.Instance(customizations);
-        bind.Instance(customizationAssets);
         bind.Instance(scenes);
         BindServices(bind);
-        BindStateOwners(bind);
+        BindState(bind);
     }
 
     private static void BindServices(Bindings bind)
@@ -59,26 +55,32 @@ public sealed class ProjectContextInstaller : Installer
         bind.Factory<BootstrapState>();
         bind.Factory<LoadLevelState>();
         bind.Single<SceneLoader>();
-        bind.Single<DataController>();
-        bind.Single<BinarySaveSystem>();
         bind.Single<PushNotificationManager>();
         bind.Single<FirebaseNotificationsManager>();
         bind.Single<AdsManager>();
         bind.Single<ApiInterface>();
         bind.Single<AdjustManager>();
         bind.Single<LocalNotificationsManager>();
-        bind.Single<AssetsProvider>();
-        bind.Single<CustomizationDataProvider>();
-        bind.Single<CustomizationAssetsProvider>();
         bind.NewComponent<ScreenNavigationSystem>();
         bind.NewComponent<SoundsManager>();
         bind.SceneComponent<LoadingScreenView>();
         bind.Single<LevelsController>();
     }
 
-    /// <summary>Every change of the state is handed to the owners in this order.</summary>
-    public static void BindStateOwners(Bindings bind)
+    /// <summary>The saved state and what its owners need, which can run without any scene or service.</summary>
+    public void BindState(Bindings bind)
     {
+        bind.Instance(balances);
+        bind.Instance(spriteAssets);
+        bind.Instance(customizations);
+        bind.Instance(customizationAssets);
+        bind.Single<DataController>();
+        bind.Single<BinarySaveSystem>();
+        bind.Single<AssetsProvider>();
+        bind.Single<CustomizationDataProvider>();
+        bind.Single<CustomizationAssetsProvider>();
+
+        // Every change of the state is handed to the owners in this order.
         bind.Single<LevelsDataProxy>();
         bind.Single<WorkersDataProxy>();
         bind.Single<ChefsDataProxy>();

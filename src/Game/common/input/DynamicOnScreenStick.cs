@@ -13,8 +13,7 @@ public sealed class DynamicOnScreenStick : Component, IUpdatable
     /// <summary>In canvas units.</summary>
     public float movementRange = 100;
 
-    private bool _isDragging;
-
+    public bool IsDragging { get; private set; }
     public Vector2 MovementDirection { get; private set; }
 
     public void Update()
@@ -22,9 +21,9 @@ public sealed class DynamicOnScreenStick : Component, IUpdatable
         var pointer = Pointer.Current;
         if (pointer.WentDown && !CanvasStack.Covers(pointer.Position))
             Press(pointer.Position);
-        if (_isDragging && pointer.IsHeld)
+        if (IsDragging && pointer.IsHeld)
             Drag(pointer.Position);
-        else if (_isDragging)
+        else if (IsDragging)
             Release();
     }
 
@@ -32,7 +31,7 @@ public sealed class DynamicOnScreenStick : Component, IUpdatable
 
     private void Press(Vector2 position)
     {
-        _isDragging = true;
+        IsDragging = true;
         FadeTo(1);
         stickParent.ScreenPosition = position;
     }
@@ -48,7 +47,7 @@ public sealed class DynamicOnScreenStick : Component, IUpdatable
 
     private void Release()
     {
-        _isDragging = false;
+        IsDragging = false;
         FadeTo(0);
         stickCenter.LocalPosition = Vector3.Zero;
         MovementDirection = Vector2.Zero;

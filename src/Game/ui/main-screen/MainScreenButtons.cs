@@ -4,6 +4,8 @@ using Data.DataProxy.WheelOfFortune;
 using Data.DataProxy.Workers;
 using Engine.UI;
 using Game.Levels;
+using Screens.CheatsPopup;
+using Screens.SettingsPopup;
 using Services;
 
 namespace Screens.MainScreen;
@@ -25,6 +27,8 @@ public sealed class MainScreenButtons(
     public void Initialize()
     {
         view.cheatsButton.SetActive(settings.isTestMode);
+        view.cheatsButton.ActionWithThrottle(() => screens.Show<CheatsPopupView>());
+        Opens<SettingsPopupView>(view.settingsButton);
         ShowBadges();
         OnceBought(PurchaseType.CanningMachine, view.SetActiveShopButtons);
         OnceBought(PurchaseType.CanningMachine, view.customizationButton.SetActive);

@@ -1,0 +1,50 @@
+using Content.Models;
+using Content.Stations;
+using Content.UI;
+using Content.UI.Popups;
+using Game.Customers;
+using Game.Tutorial;
+using Shell;
+
+namespace Content.Marts;
+
+/// <summary>A whole mart scene: the floor plan, and all that is the same in every mart.</summary>
+public static class MartScene
+{
+    public static Node Build(LevelType mart)
+    {
+        var root = new Node();
+        var world = MartPlans.Build(mart);
+        root.Add(world.Root);
+
+        var player = root.Add(Actors.Player().Node);
+        player.Position = world.Navigator.CharacterSpawnPosition;
+        player.Yaw = 180 + CameraRig.Yaw;
+        root.Add(CameraRig.Build(player, world.Spots.DriveThrough).Node);
+        root.Add("Tutorial")
+            .Attach(new TutorialView { tutorialWorldArrowTemplate = Props.Arrow, tutorialMoneyAreaViewTemplate = Props.StartingMoney });
+
+        var hud = new Hud();
+        root.Add(hud.Canvas);
+        hud.Canvas.Add(SettingsPopups.Settings());
+        hud.Canvas.Add(SettingsPopups.Languages());
+        hud.Canvas.Add(SettingsPopups.Cheats());
+        hud.Canvas.Add(SettingsPopups.RateUs());
+        root.Add(BootScreens.OverLoadingScreen(BootScreens.NoInternetConnection()));
+
+        root.Attach(
+            new GameSceneInstaller
+            {
+                customerTemplates = [.. Enumerable.Range(0, People.CustomerLookCount).Select(CustomerTemplate)],
+                productTemplates = Products.Of(mart).ToDictionary(product => product, Products.Template),
+                dollarTemplate = Props.Dollar,
+                fallingOutDollarTemplate = Props.FallingOutDollar,
+                productsBoxTemplate = Props.Box,
+                flyingDollarTemplate = Hud.FlyingIcon,
+            }
+        );
+        return root;
+    }
+
+    private static Func<CustomerView> CustomerTemplate(int look) => () => Actors.Customer(look);
+}

@@ -1,0 +1,31 @@
+using Data.DataProxy.Purchases;
+using Data.DataProxy.Tutorial;
+
+namespace Playtesting;
+
+/// <summary>Data folders to start a <see cref="Playtest"/> from. Each is made by the real owners, in a run of its own.</summary>
+public static class Saves
+{
+    /// <summary>Past the tutorial, with the marts before this one complete, and the cheaper purchases of this one made.</summary>
+    public static MemoryFolder BuiltUpTo(PurchaseType? last, LevelType mart = LevelType.Level1, Action<StateFixture>? then = null)
+    {
+        using var game = new StateFixture();
+        game.Get<ITutorialDataProxy>().SetTutorialStep(TutorialStep.FinishedTutorial);
+        for (var next = LevelType.Level2; next <= mart; next++)
+        {
+            game.BuyUpTo();
+            game.GoTo(next);
+        }
+        game.BuyUpTo(last);
+        var purchases = game.Get<IPurchasesDataProxy>();
+        if (purchases.IsPurchased(PurchaseType.TunaPond1) && !purchases.IsUnlocked(PurchaseType.Stall2))
+            purchases.StartPurchase(PurchaseType.Stall2);
+        then?.Invoke(game);
+        game.Get<DataController>().UpdateData();
+        return game.Folder;
+    }
+
+    /// <summary>Everything of a mart bought, staff and van included.</summary>
+    public static MemoryFolder Complete(LevelType mart = LevelType.Level1, Action<StateFixture>? then = null) =>
+        BuiltUpTo(null, mart, then);
+}
