@@ -16,6 +16,7 @@ public static class GameContent
         Translation.Install(Texts.Table, systemLanguage);
         var project = new Node("Project");
         project.Add(BootScreens.Loading());
+        project.Add(TestOverlay.Build());
         project.Attach(Project());
         Application.Current.Scenes.OpenProject(project);
     }

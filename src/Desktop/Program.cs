@@ -1,3 +1,4 @@
+using Content;
 using Desktop;
 
 return LaunchOptions.Run(args, Play);
@@ -15,7 +16,7 @@ static int Play(LaunchOptions options)
         platform.InstallIn(app);
         using var speakers = new Speakers(app);
 
-        SampleScene.Open(app);
+        GameContent.Start(SystemLanguage.Code);
 
         window.Run(app, signals.Token);
         if (app.Failure is null)

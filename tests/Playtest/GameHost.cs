@@ -8,7 +8,12 @@ public abstract class GameHost(int seed, MemoryFolder? folder, DateTimeOffset? s
 {
     public FakePlatform Platform { get; } = new();
     public GameStateModel State => Get<DataController>().GameState!;
-    public long Dollars => State.dollars;
+
+    public long Dollars
+    {
+        get => State.dollars;
+        set => GiveDollars(value - Dollars);
+    }
 
     /// <summary>The analytics events so far, as lines such as "order_complete type=common cash=3".</summary>
     public IReadOnlyList<string> Events => [.. Platform.Events.Lines];

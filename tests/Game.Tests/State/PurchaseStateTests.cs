@@ -57,7 +57,7 @@ public sealed class PurchaseStateTests : IDisposable
         _game.GoTo(level);
         _game.Buy(purchase);
         Assert.Equal([line], _game.Events);
-        Assert.Equal(milestone, _game.Outside.NamedEvents.Names.SingleOrDefault());
+        Assert.Equal(milestone, _game.Platform.NamedEvents.Names.SingleOrDefault());
     }
 
     [Fact]
