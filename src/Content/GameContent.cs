@@ -21,15 +21,16 @@ public static class GameContent
         Application.Current.Scenes.OpenProject(project);
     }
 
-    public static ProjectContextInstaller Project() => new()
-            {
-                balances = BalanceTables.All,
-                spriteAssets = SpriteCatalogue.All,
-                audioAssets = SoundCatalogue.All,
-                customizations = HatCatalogue.All,
-                customizationAssets = HatCards(),
-                scenes = BuildScene,
-            };
+    public static ProjectContextInstaller Project() =>
+        new()
+        {
+            balances = BalanceTables.All,
+            spriteAssets = SpriteCatalogue.All,
+            audioAssets = SoundCatalogue.All,
+            customizations = HatCatalogue.All,
+            customizationAssets = HatCards(),
+            scenes = BuildScene,
+        };
 
     private static Node BuildScene(SceneNames scene) =>
         scene switch

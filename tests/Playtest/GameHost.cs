@@ -4,7 +4,8 @@ using Data.DataProxy.Wallets;
 namespace Playtesting;
 
 /// <summary>A headless run that has the game's state owners, whether or not it has a mart on stage.</summary>
-public abstract class GameHost(int seed, MemoryFolder? folder, DateTimeOffset? start) : HeadlessHost(seed, folder, start)
+public abstract class GameHost(int seed, MemoryFolder? folder, DateTimeOffset? start)
+    : HeadlessHost(seed, folder, start)
 {
     public FakePlatform Platform { get; } = new();
     public GameStateModel State => Get<DataController>().GameState!;

@@ -21,15 +21,18 @@ public sealed partial class Playtest
 
     public Vector3 PayInOf(PurchaseType type) => View<IPurchase>(type).PurchaseAreaView!.Node.Position;
 
-    public Vector3 OutputOf(PurchaseType production) => View<ProductionView>(production).generatedProductInteractionArea.Node.Position;
+    public Vector3 OutputOf(PurchaseType production) =>
+        View<ProductionView>(production).generatedProductInteractionArea.Node.Position;
 
-    public Vector3 InputOf(PurchaseType production) => View<ProductionView>(production).incomingProductInteractionArea!.Node.Position;
+    public Vector3 InputOf(PurchaseType production) =>
+        View<ProductionView>(production).incomingProductInteractionArea!.Node.Position;
 
     public Vector3 DropOffOf(PurchaseType stall) => View<StallView>(stall).interactionArea.Node.Position;
 
     public Vector3 CounterOf(PurchaseType register) => View<CashRegisterView>(register).interactionArea.Node.Position;
 
-    public Vector3 PileOf(PurchaseType register) => View<CashRegisterView>(register).dollarsInteractionArea.Node.Position;
+    public Vector3 PileOf(PurchaseType register) =>
+        View<CashRegisterView>(register).dollarsInteractionArea.Node.Position;
 
     /// <summary>Puts the player on a spot, for tests that are not about getting there.</summary>
     public void Teleport(Vector3 position)
@@ -58,16 +61,22 @@ public sealed partial class Playtest
         {
             // A press that landed on the interface is let go again.
             App.Pointer.Move(App.ScreenSize * new Vector2(0.5f, 0.35f));
-            App.Pointer.SetButton(!App.Pointer.IsHeld && !CanvasStack.Covers(App.ScreenSize * new Vector2(0.5f, 0.35f)));
+            App.Pointer.SetButton(
+                !App.Pointer.IsHeld && !CanvasStack.Covers(App.ScreenSize * new Vector2(0.5f, 0.35f))
+            );
             return true;
         }
 
         if (!Navigation.TryFindPath(here, target, _way))
             throw new InvalidOperationException($"No way from {here:F1} to {target:F1} (seed {Seed})");
-        var toward = (_way.Skip(1).FirstOrDefault(corner => Vector3.Distance(corner, here) > 0.05f, target) - here).XZ();
+        var toward = (
+            _way.Skip(1).FirstOrDefault(corner => Vector3.Distance(corner, here) > 0.05f, target) - here
+        ).XZ();
         var stride = MovablePerson.MovementSpeed * player.MovementSpeedMultiplier * FrameLength;
         var onScreen = MoveSystem.RotateVector(toward / Math.Max(toward.Length(), stride), Camera.Main!.Node.Yaw);
-        App.Pointer.Move(stick.stickParent.ScreenPosition + onScreen * stick.movementRange * ScreenCanvas.PixelsPerUnit);
+        App.Pointer.Move(
+            stick.stickParent.ScreenPosition + onScreen * stick.movementRange * ScreenCanvas.PixelsPerUnit
+        );
         return true;
     }
 }

@@ -33,7 +33,12 @@ public sealed partial class Playtest : GameHost
 
     /// <summary>Starts the game and plays until its mart can be seen.</summary>
     /// <param name="prepare">Runs before the game starts, and again before each restart: script the services here.</param>
-    public static Playtest Start(MemoryFolder? folder = null, int seed = 1, Action<Playtest>? prepare = null, DateTimeOffset? start = null)
+    public static Playtest Start(
+        MemoryFolder? folder = null,
+        int seed = 1,
+        Action<Playtest>? prepare = null,
+        DateTimeOffset? start = null
+    )
     {
         var game = Launch(folder, seed, prepare, start);
         game.WaitForMart();
@@ -41,8 +46,12 @@ public sealed partial class Playtest : GameHost
     }
 
     /// <summary>Starts the game without playing a frame.</summary>
-    public static Playtest Launch(MemoryFolder? folder = null, int seed = 1, Action<Playtest>? prepare = null, DateTimeOffset? start = null) =>
-        new(folder, seed, start, prepare);
+    public static Playtest Launch(
+        MemoryFolder? folder = null,
+        int seed = 1,
+        Action<Playtest>? prepare = null,
+        DateTimeOffset? start = null
+    ) => new(folder, seed, start, prepare);
 
     /// <summary>Closes the game, or kills it, and starts it again on the same files.</summary>
     public Playtest Restart(TimeSpan away = default, bool kill = false)

@@ -7,7 +7,11 @@ namespace Playtesting;
 public static class Saves
 {
     /// <summary>Past the tutorial, with the marts before this one complete, and the cheaper purchases of this one made.</summary>
-    public static MemoryFolder BuiltUpTo(PurchaseType? last, LevelType mart = LevelType.Level1, Action<StateFixture>? then = null)
+    public static MemoryFolder BuiltUpTo(
+        PurchaseType? last,
+        LevelType mart = LevelType.Level1,
+        Action<StateFixture>? then = null
+    )
     {
         using var game = new StateFixture();
         game.Get<ITutorialDataProxy>().SetTutorialStep(TutorialStep.FinishedTutorial);

@@ -22,7 +22,13 @@ public static class MartScene
         player.Yaw = 180 + CameraRig.Yaw;
         root.Add(CameraRig.Build(player, world.Spots.DriveThrough).Node);
         root.Add("Tutorial")
-            .Attach(new TutorialView { tutorialWorldArrowTemplate = Props.Arrow, tutorialMoneyAreaViewTemplate = Props.StartingMoney });
+            .Attach(
+                new TutorialView
+                {
+                    tutorialWorldArrowTemplate = Props.Arrow,
+                    tutorialMoneyAreaViewTemplate = Props.StartingMoney,
+                }
+            );
 
         var hud = new Hud();
         root.Add(hud.Canvas);

@@ -59,7 +59,11 @@ public static class Actors
                 productsBoxParentTransform = person.Carry,
                 customerMindCloud = MindCloud(root),
                 shoppingCartView = cart.Root.Attach(
-                    new ShoppingCartView { productsParentTransform = cart.Products, productFirstLayerPoints = cart.Slots }
+                    new ShoppingCartView
+                    {
+                        productsParentTransform = cart.Products,
+                        productFirstLayerPoints = cart.Slots,
+                    }
                 ),
                 dollarsStartPosition = root.Add("Purse", new(0, 1, 0.3f)),
                 personModelView = root.Attach(new PersonModelView { bodyRenderers = [person.Body] }),
@@ -91,7 +95,9 @@ public static class Actors
             smile.Sprite = Art.Smiles[a.GetInteger(SmileIndex)];
             smile.Roll = 10 * MathF.Sin(a.Age * 5);
         }
-        var cloud = new WorldCanvas("Thought") { LocalPosition = new(0, 2.65f, 0) }.With(Bubble(wish, register, smile).Padded((14, 8)));
+        var cloud = new WorldCanvas("Thought") { LocalPosition = new(0, 2.65f, 0) }.With(
+            Bubble(wish, register, smile).Padded((14, 8))
+        );
         return owner
             .Add(cloud)
             .Attach(

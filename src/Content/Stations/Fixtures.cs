@@ -37,7 +37,8 @@ public static class Fixtures
 
     public static TrashCanView TrashCan(LevelType mart)
     {
-        int open = Animator.StringToHash("Open"), close = Animator.StringToHash("Close");
+        int open = Animator.StringToHash("Open"),
+            close = Animator.StringToHash("Close");
         var root = new Node("Trash can").ShowStatic(FixtureModels.Bin(mart));
         root.Attach(new Obstacle(Footprint.Circle(0.45f)));
         var lid = root.Add("Lid", new(0, 0.86f, 0.4f)).Show(FixtureModels.BinLid(mart));
@@ -83,7 +84,9 @@ public static class Fixtures
         var building = root.Add("Building");
         var car = building.Add("Van", new(0, 0, 2.6f), yaw: 90).Show(FixtureModels.Van(mart));
         var marker = building.Add("Travel area");
-        var ring = new Image(Skin.Ring) { FillMode = FillMode.Radial }.Tinted(Palette.Cash).Sized(170, 170);
+        var ring = new Image(Skin.Ring) { FillMode = FillMode.Radial }
+            .Tinted(Palette.Cash)
+            .Sized(170, 170);
         var destination = Art.Of(mart == LevelType.Level1 ? LevelType.Level2 : LevelType.Level3);
         marker.Add(new FloorCanvas { LocalPosition = new(0, 0.04f, 0) }.With(ring, Kit.Icon(destination, 125)));
         return root.Attach(
@@ -94,7 +97,10 @@ public static class Fixtures
                 building = building,
                 car = car,
                 spawnPoint = root.Add("Far away", new(-25, 0, 2.6f)),
-                wheelsParticleSystems = [.. ((float[])[-0.9f, 0.9f]).Select(x => car.Emit(Effects.Dust, new(x, 0.1f, -1.5f), true).Node)],
+                wheelsParticleSystems =
+                [
+                    .. ((float[])[-0.9f, 0.9f]).Select(x => car.Emit(Effects.Dust, new(x, 0.1f, -1.5f), true).Node),
+                ],
                 progress = ring,
                 nextLevelArea = marker,
                 InteractionArea = Marks.Area(marker, MarkKind.Plain, Vector3.Zero, new(2, 2)),

@@ -18,27 +18,40 @@ public static class ProductionModels
         var output = new Vector3(crafts ? 1.3f : 0, 0, -size.Y / 2 - 0.7f);
         var input = output with { X = -1.3f };
         var root = new Node($"{purchase}");
-        var building = root.Add("Building").ShowStatic(new MeshBuilder().Box(Palette.Sun, size.X, 0.6f, size.Y).On(0, 0, 0).Build());
+        var building = root.Add("Building")
+            .ShowStatic(new MeshBuilder().Box(Palette.Sun, size.X, 0.6f, size.Y).On(0, 0, 0).Build());
         building.Attach(new Obstacle(new Footprint(size)));
         IncomingProductInfoPanelView Panel(int i) =>
-            building.Add(new WorldCanvas { LocalPosition = new(-1.3f, 2 + i * 0.7f, 0) }.With(Pill(Icon(null, 50).As(out var icon), Value(out var text))))
+            building
+                .Add(
+                    new WorldCanvas { LocalPosition = new(-1.3f, 2 + i * 0.7f, 0) }.With(
+                        Pill(Icon(null, 50).As(out var icon), Value(out var text))
+                    )
+                )
                 .Attach(new IncomingProductInfoPanelView { productIconImage = icon, productsNumberText = text });
-        return root.Attach(new ProductionView
-        {
-            purchaseType = purchase,
-            purchaseAreaView = Marks.PayIn(root, Products.Icon(product)),
-            building = building,
-            generationPosition = root.Add("Middle", new(0, 0.7f, 0)),
-            generatedProductsRoot = root,
-            generatedProductPositions = [root.Add("Slot", new(output.X, 0.6f, -0.5f))],
-            generatedProductInteractionArea = Marks.Area(building, MarkKind.Output, output, new(1.7f, 1.2f)),
-            generatedProductWorkerPosition = root.Add("Worker", output),
-            incomingProductsRoot = root,
-            incomingProductPositions = [.. inputs.Select((_, i) => (Node[])[root.Add("Slot", new(-1.3f, 0.6f, i * 0.5f - 0.6f))])],
-            incomingProductInfoViews = [.. inputs.Select((_, i) => Panel(i))],
-            incomingProductInteractionArea = crafts ? Marks.Area(building, MarkKind.Input, input, new(1.7f, 1.2f)) : null,
-            incomingProductWorkerPosition = root.Add("Chef", input),
-            levelUpView = Marks.LevelUp(root, new(0, 2, 0)),
-        });
+        return root.Attach(
+            new ProductionView
+            {
+                purchaseType = purchase,
+                purchaseAreaView = Marks.PayIn(root, Products.Icon(product)),
+                building = building,
+                generationPosition = root.Add("Middle", new(0, 0.7f, 0)),
+                generatedProductsRoot = root,
+                generatedProductPositions = [root.Add("Slot", new(output.X, 0.6f, -0.5f))],
+                generatedProductInteractionArea = Marks.Area(building, MarkKind.Output, output, new(1.7f, 1.2f)),
+                generatedProductWorkerPosition = root.Add("Worker", output),
+                incomingProductsRoot = root,
+                incomingProductPositions =
+                [
+                    .. inputs.Select((_, i) => (Node[])[root.Add("Slot", new(-1.3f, 0.6f, i * 0.5f - 0.6f))]),
+                ],
+                incomingProductInfoViews = [.. inputs.Select((_, i) => Panel(i))],
+                incomingProductInteractionArea = crafts
+                    ? Marks.Area(building, MarkKind.Input, input, new(1.7f, 1.2f))
+                    : null,
+                incomingProductWorkerPosition = root.Add("Chef", input),
+                levelUpView = Marks.LevelUp(root, new(0, 2, 0)),
+            }
+        );
     }
 }

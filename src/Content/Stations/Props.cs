@@ -11,7 +11,8 @@ public static class Props
 {
     private static readonly int IsWrapped = Animator.StringToHash("IsWrapped");
 
-    public static DollarView Dollar() => new Node("Dollar").Show(Money.Wad, Surface.Ground).Attach(new DollarView { Size = Money.Size });
+    public static DollarView Dollar() =>
+        new Node("Dollar").Show(Money.Wad, Surface.Ground).Attach(new DollarView { Size = Money.Size });
 
     public static FallingOutDollarView FallingOutDollar()
     {
@@ -23,13 +24,25 @@ public static class Props
     public static ProductsBoxView Box()
     {
         var root = new Node("Box").Show(FixtureModels.Box);
-        Node[] flaps = [.. ((int[])[1, -1]).Select(side => root.Add("Hinge", new(0.36f * side, 0.33f, 0), 90 - 90 * side).Add("Flap").Show(FixtureModels.BoxFlap))];
+        Node[] flaps =
+        [
+            .. ((int[])[1, -1]).Select(side =>
+                root.Add("Hinge", new(0.36f * side, 0.33f, 0), 90 - 90 * side).Add("Flap").Show(FixtureModels.BoxFlap)
+            ),
+        ];
         void Fold(Animator a)
         {
             foreach (var flap in flaps)
                 flap.LocalRotation = Angles.Euler(0, 0, -125 * (1 - a.Blend(IsWrapped, 0.3f)));
         }
-        Vector3[] places = [new(-0.16f, 0.1f, -0.12f), new(0.16f, 0.1f, -0.12f), new(-0.16f, 0.12f, 0.12f), new(0.16f, 0.12f, 0.12f), new(0, 0.22f, 0)];
+        Vector3[] places =
+        [
+            new(-0.16f, 0.1f, -0.12f),
+            new(0.16f, 0.1f, -0.12f),
+            new(-0.16f, 0.12f, 0.12f),
+            new(0.16f, 0.12f, 0.12f),
+            new(0, 0.22f, 0),
+        ];
         return root.Attach(
             new ProductsBoxView
             {
@@ -62,8 +75,17 @@ public static class Props
             var model = node.Add("Model", new(0, 0.25f, 0)).Show(Money.Pickup);
             model.LocalRotation = Angles.Euler(-25, index * 24, 0);
             var trigger = node.Attach(new TriggerArea(Footprint.Circle(0.75f)));
-            return node.Attach(new TutorialDollarView { Size = Money.Size, trigger = trigger, dollarTransform = model });
+            return node.Attach(
+                new TutorialDollarView
+                {
+                    Size = Money.Size,
+                    trigger = trigger,
+                    dollarTransform = model,
+                }
+            );
         }
-        return root.Attach(new TutorialMoneyAreaView { tutorialDollarViews = [.. Enumerable.Range(0, 15).Select(Pickup)] });
+        return root.Attach(
+            new TutorialMoneyAreaView { tutorialDollarViews = [.. Enumerable.Range(0, 15).Select(Pickup)] }
+        );
     }
 }

@@ -43,7 +43,12 @@ public static class BootScreens
     public static Widget ForceUpdate() =>
         Popup(
                 "UpdateTitle",
-                Column(36, Icon(Art.Update, 280), Text("UpdateText"), Button(Skin.Green, Text("UpdateButton"), out var update).Sized(520)),
+                Column(
+                    36,
+                    Icon(Art.Update, 280),
+                    Text("UpdateText"),
+                    Button(Skin.Green, Text("UpdateButton"), out var update).Sized(520)
+                ),
                 closable: false
             )
             .AsScreen(new ForceUpdatePopupView { updateButton = update });

@@ -73,7 +73,9 @@ public sealed class Hud
     public Widget RightEdge { get; }
 
     public static FlyingDollar FlyingIcon() =>
-        Icon(Art.Dollar, 100).Floating(Anchors.Center).Attach(new FlyingDollar { dollarIcon = Art.Dollar, ticketsIcon = Art.Ticket });
+        Icon(Art.Dollar, 100)
+            .Floating(Anchors.Center)
+            .Attach(new FlyingDollar { dollarIcon = Art.Dollar, ticketsIcon = Art.Ticket });
 
     private static Button Badged(Button button, out Image badge) => button.With(badge = Dot());
 
@@ -85,7 +87,9 @@ public sealed class Hud
             .Padded(new Edges(88, 4, 24, 4))
             .With(Value(out var amount, Styles.Number), icon);
         var spawn = new Widget().Sized(1, 1).Floating(Anchors.Left, -230, -420);
-        var gain = new Label(Styles.Number.Colored(Palette.Cash).Right).Sized(260, 80).Floating(Anchors.Left, -270, -225);
+        var gain = new Label(Styles.Number.Colored(Palette.Cash).Right)
+            .Sized(260, 80)
+            .Floating(Anchors.Left, -270, -225);
         var root = Layers(counter.At(Anchors.Right), gain, spawn).Sized(WalletWidth, 100);
         view = root.Attach(
             new WalletView
@@ -104,10 +108,21 @@ public sealed class Hud
     private static Widget Stick()
     {
         var knob = Icon(Skin.Knob, 130);
-        var stick = Layers(Icon(Skin.Disc, 300).Tinted(Palette.Ink).Faded(0.25f), Icon(Skin.Ring, 300).Faded(0.8f), knob)
+        var stick = Layers(
+                Icon(Skin.Disc, 300).Tinted(Palette.Ink).Faded(0.25f),
+                Icon(Skin.Ring, 300).Faded(0.8f),
+                knob
+            )
             .Floating(Anchors.Center)
             .Faded(0);
-        var input = stick.Attach(new DynamicOnScreenStick { stickParent = stick, stickCenter = knob, movementRange = 110 });
+        var input = stick.Attach(
+            new DynamicOnScreenStick
+            {
+                stickParent = stick,
+                stickCenter = knob,
+                movementRange = 110,
+            }
+        );
         stick.Attach(new TouchInputHandler { dynamicOnScreenStick = input });
         return stick;
     }
@@ -122,8 +137,14 @@ public sealed class Hud
 
     private static Widget InterstitialBadge()
     {
-        var ring = new Image(Skin.Ring) { FillMode = FillMode.Radial }.Tinted(Palette.Sun).Sized(120, 120);
-        var badge = Pill(Layers(ring, Icon(Art.Ad, 70)), Text("AdBreakIn", Styles.Caption), Value(out var left, Styles.Number))
+        var ring = new Image(Skin.Ring) { FillMode = FillMode.Radial }
+            .Tinted(Palette.Sun)
+            .Sized(120, 120);
+        var badge = Pill(
+                Layers(ring, Icon(Art.Ad, 70)),
+                Text("AdBreakIn", Styles.Caption),
+                Value(out var left, Styles.Number)
+            )
             .At(Anchors.Bottom, y: 170);
         badge.Attach(new InterstitialTimerBadge { toNextInterstitialTimeLeft = left, progressFill = ring });
         return badge;

@@ -13,7 +13,9 @@ public static class SystemLanguage
     private static string? Locale()
     {
         if (!OperatingSystem.IsWindows())
-            return Variables.Select(Environment.GetEnvironmentVariable).FirstOrDefault(value => value is { Length: > 0 });
+            return Variables
+                .Select(Environment.GetEnvironmentVariable)
+                .FirstOrDefault(value => value is { Length: > 0 });
         var name = new char[85];
         return new string(name, 0, GetUserDefaultLocaleName(name, name.Length));
     }

@@ -17,8 +17,10 @@ public static class SettingsPopups
                     Card(
                             Column(
                                     18,
-                                    Row(24, Icon(Art.Music, 110), Slider(SoundsManager.MutedAt, 0, out var music)).Wide(),
-                                    Row(24, Icon(Art.Sound, 110), Slider(SoundsManager.MutedAt, 0, out var sounds)).Wide()
+                                    Row(24, Icon(Art.Music, 110), Slider(SoundsManager.MutedAt, 0, out var music))
+                                        .Wide(),
+                                    Row(24, Icon(Art.Sound, 110), Slider(SoundsManager.MutedAt, 0, out var sounds))
+                                        .Wide()
                                 )
                                 .Wide()
                         )
@@ -62,7 +64,12 @@ public static class SettingsPopups
                 "Cheats",
                 Column(
                     26,
-                    Entry(Skin.Green, Art.Dollars, Value(out _, text: $"+{CheatsPopupPresenter.Dollars}"), out var dollars),
+                    Entry(
+                        Skin.Green,
+                        Art.Dollars,
+                        Value(out _, text: $"+{CheatsPopupPresenter.Dollars}"),
+                        out var dollars
+                    ),
                     Entry(Skin.Violet, Art.Ticket, Value(out _, text: "+1"), out var tickets),
                     Entry(Skin.Blue, Art.Ad, Text("CheatsAdDebugger"), out var debugger)
                 ),
@@ -70,7 +77,12 @@ public static class SettingsPopups
                 width: 820
             )
             .AsScreen(
-                new CheatsPopupView { addDollarButton = dollars, addTicketsButton = tickets, debuggerButton = debugger },
+                new CheatsPopupView
+                {
+                    addDollarButton = dollars,
+                    addTicketsButton = tickets,
+                    debuggerButton = debugger,
+                },
                 transparent: true
             );
 
@@ -81,7 +93,11 @@ public static class SettingsPopups
                     40,
                     Row(8, Enumerable.Range(0, 5).Select(_ => Icon(Art.Star, 140))),
                     Text("RateUsQuestion", Styles.Heading),
-                    Row(24, Button(Skin.Grey, Text("RateUsNotReally"), out var no).Wide(), Button(Skin.Green, Text("RateUsYes"), out var yes).Wide())
+                    Row(
+                            24,
+                            Button(Skin.Grey, Text("RateUsNotReally"), out var no).Wide(),
+                            Button(Skin.Green, Text("RateUsYes"), out var yes).Wide()
+                        )
                         .Wide()
                 ),
                 Palette.Sun
@@ -89,10 +105,19 @@ public static class SettingsPopups
             .AsScreen(new RateUsPopupView { yesButton = yes, notReallyButton = no });
 
     private static Button Entry(Sprite skin, Sprite icon, Label label, out Button button) =>
-        Button(skin, Row(20, Icon(icon, 96), label.Wide(), new Widget().Sized(40, 1)).Wide(), out button).Sized(height: 144).Wide();
+        Button(skin, Row(20, Icon(icon, 96), label.Wide(), new Widget().Sized(40, 1)).Wide(), out button)
+            .Sized(height: 144)
+            .Wide();
 
     /// <summary>A language is named in itself, whichever is chosen, so that anyone can find their own.</summary>
     private static LanguageButton Language(string code, string term, Sprite flag) =>
         Entry(Skin.TabOff, flag, Text(term), out _)
-            .Attach(new LanguageButton { language = code, selectedSprite = Skin.Green, unselectedSprite = Skin.TabOff });
+            .Attach(
+                new LanguageButton
+                {
+                    language = code,
+                    selectedSprite = Skin.Green,
+                    unselectedSprite = Skin.TabOff,
+                }
+            );
 }

@@ -12,7 +12,9 @@ public sealed class RateUsController(IPurchasesDataProxy purchases, Lifetime lif
         if (PlayerPrefsHelper.LastSavedAppVersion != Platform.Current.App.Version)
             PlayerPrefsHelper.CanShowRateUs = true;
         purchases
-            .CompletedPurchasing.Where(type => type is TunaChef or CaviarChef or ShrimpGrill or MusselJarMachine or RiceDelivery or SquidGrillMachine)
+            .CompletedPurchasing.Where(type =>
+                type is TunaChef or CaviarChef or ShrimpGrill or MusselJarMachine or RiceDelivery or SquidGrillMachine
+            )
             .Subscribe(_ => AppRating.RateAndReview())
             .AddTo(lifetime);
     }

@@ -12,8 +12,11 @@ public sealed class CheatsPopupView : ProtoScreenView
 }
 
 /// <summary>Only a test build has the button that opens it.</summary>
-public sealed class CheatsPopupPresenter(CheatsPopupView view, IDollarWalletDataProxy dollars, ITicketsWalletDataProxy tickets)
-    : IInitializable
+public sealed class CheatsPopupPresenter(
+    CheatsPopupView view,
+    IDollarWalletDataProxy dollars,
+    ITicketsWalletDataProxy tickets
+) : IInitializable
 {
     public const int Dollars = 1000;
 

@@ -50,9 +50,13 @@ public sealed class SettingsPopupPresenter(
             .ValueChanged.Subscribe(volume =>
             {
                 store(volume);
-                DevToDevManager.SetEventWithParams(report, (DevToDevKeys.volume, volume.ToString(CultureInfo.InvariantCulture)));
+                DevToDevManager.SetEventWithParams(
+                    report,
+                    (DevToDevKeys.volume, volume.ToString(CultureInfo.InvariantCulture))
+                );
             })
             .AddTo(view);
 
-    private void OnTap(Button button, Action action) => view.OnTap(button, (() => sounds.PlaySound(NativeAudioKey.Open)) + action);
+    private void OnTap(Button button, Action action) =>
+        view.OnTap(button, (() => sounds.PlaySound(NativeAudioKey.Open)) + action);
 }
