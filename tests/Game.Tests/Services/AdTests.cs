@@ -21,7 +21,7 @@ public sealed class AdTests : IDisposable
         _game.Step(2);
     }
 
-    private FakeAds Network => _game.Outside.Ads;
+    private FakeAds Network => _game.Platform.Ads;
     private InterstitialTimerBadge Badge => Get<InterstitialTimerBadge>();
     private static int SecondsLeft => AdsController.TimeToNextInterstitial;
     private IEnumerable<string> AdEvents => _game.Events.Where(line => line.StartsWith("video_ads_watch"));
@@ -64,12 +64,12 @@ public sealed class AdTests : IDisposable
         for (var i = 0; i < 4; i++)
             AskForReward();
 
-        Assert.Equal("ad_impression purchase rew rw1 rew rew rew rew rw5".Split(' '), _game.Outside.NamedEvents.Names);
+        Assert.Equal("ad_impression purchase rew rw1 rew rew rew rew rw5".Split(' '), _game.Platform.NamedEvents.Names);
         Assert.Contains(
             "\"Revenue\":\"0.25\"",
-            Assert.Single(_game.Outside.Server.Posted("users/view_ad", "info_string"))
+            Assert.Single(_game.Platform.Server.Posted("users/view_ad", "info_string"))
         );
-        Assert.Single(_game.Outside.Attribution.Revenue);
+        Assert.Single(_game.Platform.Attribution.Revenue);
     }
 
     [Fact]
@@ -112,7 +112,7 @@ public sealed class AdTests : IDisposable
         _game.Run(5.2);
 
         Assert.Equal(["video_ads_watch ad_type=Interstitial result=Watched connection=1"], AdEvents);
-        Assert.Contains("int", _game.Outside.NamedEvents.Names);
+        Assert.Contains("int", _game.Platform.NamedEvents.Names);
         Assert.False(Badge.Node.IsActive);
         Assert.True(SecondsLeft > 60);
     }

@@ -15,7 +15,7 @@ public sealed class NotificationTests : IDisposable
     private readonly StateFixture _game = new();
 
     private Lifetime Lifetime => _game.Get<Lifetime>();
-    private List<IGameNotification> Pending => _game.Outside.Notifications.Pending;
+    private List<IGameNotification> Pending => _game.Platform.Notifications.Pending;
     private IEnumerable<double> HoursAhead => Pending.Select(each => (each.DeliveryTime - _game.UtcNow).TotalHours);
 
     [Fact]
@@ -59,15 +59,15 @@ public sealed class NotificationTests : IDisposable
     [InlineData(DependencyStatus.Unavailable, "real-token", false)]
     public void ATokenAskedForEarlyIsPostedOncePushIsReady(DependencyStatus status, string? token, bool posted)
     {
-        _game.Outside.Notifications.PushStatus = status;
-        _game.Outside.Notifications.PushToken = token;
+        _game.Platform.Notifications.PushStatus = status;
+        _game.Platform.Notifications.PushToken = token;
         var push = new FirebaseNotificationsManager(new ApiInterface(new BuildSettings(), Lifetime), Lifetime);
 
         push.Initialize();
         push.RequestToken();
         _game.Run(1.2);
 
-        Assert.Equal(posted ? [token] : [], _game.Outside.Server.Posted("users/fcm/token", "fcm_token"));
+        Assert.Equal(posted ? [token] : [], _game.Platform.Server.Posted("users/fcm/token", "fcm_token"));
         Assert.Equal(posted, PlayerPrefsHelper.IsFirebaseTokenPosted);
     }
 
