@@ -1,0 +1,145 @@
+using Data.DataProxy.Purchases;
+using Game.CashRegisters;
+using Game.Levels;
+using Game.Tutorial;
+
+namespace Playtesting;
+
+/// <summary>Plays as a sensible player would. It reads the game's state to decide, but acts only through the pointer.</summary>
+public sealed partial class Autopilot(Playtest game)
+{
+    private Func<bool> _isDone = () => false;
+
+    /// <summary>What was bought, and at which second of game time.</summary>
+    public List<(LevelType Mart, PurchaseType Purchase, double At)> Bought { get; } = [];
+
+    /// <summary>What it set out to do last, for the message of a failure.</summary>
+    public string Errand { get; private set; } = "";
+
+    private IPurchasesDataProxy Purchases => game.Get<IPurchasesDataProxy>();
+    private IReadOnlyDictionary<PurchaseType, CashRegister> Registers =>
+        game.Get<CashRegistersController>().CashRegisters;
+    private bool IsInterrupted => _isDone() || !game.IsPlayable || game.TopScreen is not null;
+
+    public void PlayUntilBought(PurchaseType purchase, LevelType mart, double withinSeconds) =>
+        PlayUntil(() => game.Mart == mart && Purchases.IsPurchased(purchase), withinSeconds);
+
+    public void PlayUntil(Func<bool> isDone, double withinSeconds)
+    {
+        _isDone = isDone;
+        using var diary = Purchases.CompletedPurchasing.Subscribe(type => Bought.Add((game.Mart, type, Time.Now)));
+        var deadline = Time.RealNow + withinSeconds;
+        while (!isDone())
+        {
+            if (Time.RealNow > deadline)
+                throw new TimeoutException(
+                    $"Not done in {withinSeconds} s (seed {game.Seed}); {game.Mart}, ${game.Dollars}, {Errand}"
+                );
+            if (!RunAnErrand())
+                Wait(0.5, () => false);
+            game.Step();
+        }
+        game.Release();
+    }
+
+    private bool RunAnErrand() =>
+        !game.IsPlayable
+        || CloseScreen()
+        || PickUpStartingMoney()
+        || PayIn()
+        || Travel()
+        || Deliver()
+        || Serve()
+        || CollectTakings()
+        || Restock();
+
+    private bool CloseScreen()
+    {
+        if (game.TopScreen is not { } screen)
+            return false;
+        Errand = $"closing {screen.GetType().Name}";
+        game.Release();
+        if (
+            new[] { screen.closeButton, screen.overlayButton }.FirstOrDefault(button =>
+                button is not null && game.CanTap(button)
+            ) is
+            { } close
+        )
+            game.Tap(close);
+        game.Run(0.3);
+        return true;
+    }
+
+    private bool PickUpStartingMoney()
+    {
+        if (game.State.tutorialModel.tutorialStep != TutorialStep.StartedTutorial)
+            return false;
+        var pickup = game.FindAll<TutorialMoneyAreaView>()
+            .SelectMany(area =>
+                area.tutorialDollarViews.Where(each => each.Node.IsActive && each.Node.Parent == area.Node)
+            )
+            .FirstOrDefault();
+        return pickup is not null && Visit("the starting money", pickup.Node.Position, 0, () => true);
+    }
+
+    private PurchaseType? NextPurchase() =>
+        Purchases
+            .GetPurchasesInProgress()
+            .OrderBy(type => type == PurchaseType.NextMart)
+            .ThenBy(game.MissingFor)
+            .Cast<PurchaseType?>()
+            .FirstOrDefault();
+
+    private bool PayIn() =>
+        NextPurchase() is { } next
+        && game.MissingFor(next) <= game.Dollars
+        && Visit($"paying for {next}", game.PayInOf(next), 5, () => Purchases.IsPurchased(next));
+
+    private bool Travel() =>
+        Purchases.IsPurchased(PurchaseType.NextMart)
+        && game.Get<NextLevelView>().InteractionArea.Node is { IsActive: true } area
+        && Visit("the van", area.Position, 5, () => false);
+
+    private bool Serve()
+    {
+        foreach (var (type, register) in Registers)
+        {
+            if (!register.IsCashierInWorkplace && register.GetCustomersInQueueCount() > 0)
+                return Visit(
+                    $"serving at {type}",
+                    game.CounterOf(type),
+                    40,
+                    () => register.GetCustomersInQueueCount() == 0
+                );
+        }
+        return false;
+    }
+
+    private bool CollectTakings()
+    {
+        var lying = Registers.Values.Sum(register => register.Pile.Total);
+        var wanted = NextPurchase() is { } next ? game.MissingFor(next) - game.Dollars : 0;
+        if (lying == 0 || lying < Math.Min(wanted, 200))
+            return false;
+        var (type, richest) = Registers.MaxBy(register => register.Value.Pile.Total);
+        Visit($"the takings of {type}", game.PileOf(type), 30, () => richest.Pile.Total == 0);
+        Wait(0.6, () => false);
+        return true;
+    }
+
+    /// <summary>Walks to a place and stays until something is true, or for too long. Always true: it was an errand.</summary>
+    private bool Visit(string errand, Vector3 place, double patience, Func<bool> until)
+    {
+        Errand = errand;
+        game.RunUntil(() => IsInterrupted || !game.SteerToward(place), 60, $"{errand}: walking to {place:F1}");
+        game.Release();
+        Wait(patience, until);
+        return true;
+    }
+
+    private void Wait(double seconds, Func<bool> until)
+    {
+        for (var end = Time.RealNow + seconds; Time.RealNow < end && !IsInterrupted && !until(); )
+            game.Step();
+    }
+}
