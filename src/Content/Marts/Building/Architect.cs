@@ -22,7 +22,8 @@ internal sealed class Architect(MartStyle style, Room[] rooms)
         }
     }
 
-    private static IEnumerable<Edge> Outlines(IEnumerable<Room> rooms) => rooms.SelectMany(room => Edge.Around(room.Floor));
+    private static IEnumerable<Edge> Outlines(IEnumerable<Room> rooms) =>
+        rooms.SelectMany(room => Edge.Around(room.Floor));
 
     private void LayFloor(Room room)
     {

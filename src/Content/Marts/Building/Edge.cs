@@ -41,7 +41,10 @@ internal readonly record struct Edge(Side Side, float Line, float From, float To
     }
 
     public IEnumerable<Edge> Without(IEnumerable<Edge> others) =>
-        others.Aggregate<Edge, IEnumerable<Edge>>([this], (left, other) => left.SelectMany(part => part.Without(other)));
+        others.Aggregate<Edge, IEnumerable<Edge>>(
+            [this],
+            (left, other) => left.SelectMany(part => part.Without(other))
+        );
 
     /// <summary>The edge cut into equal pieces of about a length.</summary>
     public Edge[] Bays(float length)

@@ -12,7 +12,11 @@ internal sealed class FloorPlan
     public FloorPlan(LevelType level, MartStyle style, Patch first, Patch second, Patch third)
     {
         _style = style;
-        (First, Second, Third) = (new(level, first, _purchases), new(level, second, _purchases), new(level, third, _purchases));
+        (First, Second, Third) = (
+            new(level, first, _purchases),
+            new(level, second, _purchases),
+            new(level, third, _purchases)
+        );
         Grounds = new(Outside, [first, second, third]);
     }
 

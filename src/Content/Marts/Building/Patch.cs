@@ -25,10 +25,24 @@ internal readonly record struct Patch(float West, float South, float East, float
             return [this];
         Patch[] around =
         [
-            this with { North = hole.South },
-            this with { South = hole.North },
-            hole with { West = West, East = hole.West },
-            hole with { West = hole.East, East = East },
+            this with
+            {
+                North = hole.South,
+            },
+            this with
+            {
+                South = hole.North,
+            },
+            hole with
+            {
+                West = West,
+                East = hole.West,
+            },
+            hole with
+            {
+                West = hole.East,
+                East = East,
+            },
         ];
         return around.Where(part => !part.IsEmpty);
     }

@@ -12,7 +12,12 @@ internal sealed record Paving(float Width, float Depth, Func<int, int, Color> Co
 
     /// <summary>Cells that each lie somewhere between two colours, with neighbouring rows told apart.</summary>
     public static Paving Mottled(float width, float depth, Color light, Color dark, float stagger = 0.5f) =>
-        new(width, depth, (column, row) => Color.Lerp(light, dark, 0.7f * Noise(column, row) + 0.3f * (row & 1)), stagger);
+        new(
+            width,
+            depth,
+            (column, row) => Color.Lerp(light, dark, 0.7f * Noise(column, row) + 0.3f * (row & 1)),
+            stagger
+        );
 
     /// <summary>A number from 0 to 1 that is always the same for a cell.</summary>
     public static float Noise(int column, int row)

@@ -40,7 +40,8 @@ internal sealed class Room(LevelType level, Patch floor, Layer purchases)
         Sell(type, x, z, () => Fixtures.Worker(level, type, idle - new Vector2(x, z)));
 
     /// <summary>The area on the pavement; the van parks on the given side of it.</summary>
-    public Room Van(float x, float z, Side road) => Sell(PurchaseType.NextMart, x, z, () => Fixtures.Van(level), yaw: 90 * (int)road);
+    public Room Van(float x, float z, Side road) =>
+        Sell(PurchaseType.NextMart, x, z, () => Fixtures.Van(level), yaw: 90 * (int)road);
 
     public Room TrashCan(float x, float z)
     {
