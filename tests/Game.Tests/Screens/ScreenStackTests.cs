@@ -1,0 +1,48 @@
+using Playtesting;
+using Screens;
+using Screens.LanguagesPopup;
+using Screens.SettingsPopup;
+
+namespace Game.Tests.Screens;
+
+public sealed class ScreenStackTests : IDisposable
+{
+    private readonly Playtest _game = Playtest.Start();
+
+    private ScreenNavigationSystem Screens => _game.Get<ScreenNavigationSystem>();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void AScreenClosedUnderAnotherLeavesTheStack()
+    {
+        var allClosed = 0;
+        Screens.OnAllScreensClosed += () => allClosed++;
+        Screens.Show<SettingsPopupView>();
+        _game.Run(1);
+        Screens.Show<LanguagesPopupView>();
+        _game.Run(1);
+
+        Screens.Close<SettingsPopupView>();
+        _game.Run(1);
+
+        Assert.False(Screens.IsScreenInStack<SettingsPopupView>());
+        Assert.IsType<LanguagesPopupView>(_game.TopScreen);
+        Screens.Close<LanguagesPopupView>();
+        _game.Run(1);
+        Assert.Equal((0, 1), (Screens.GetStackCount(), allClosed));
+    }
+
+    [Fact]
+    public void NoScreenOrTransitionOutlivesItsMart()
+    {
+        Screens.Show<SettingsPopupView>();
+        _game.Step(2);
+
+        _game.GoTo(LevelType.Level2);
+
+        Assert.Equal(0, Screens.GetStackCount());
+        Screens.Show<SettingsPopupView>();
+        Assert.IsType<SettingsPopupView>(_game.WaitFor<SettingsPopupView>());
+    }
+}
