@@ -61,11 +61,15 @@ public sealed class LaunchTests
     public void ASignalTakesTheFocusAwayAndEndsTheGameCleanly(int signal)
     {
         using var desk = new Desk();
-        using var game = desk.Launch().WaitForWindow();
+        using var game = desk.Launch().WaitForLog("Loaded Level1Scene");
+        var save = Path.Combine(desk.DataFolder, "save.dat");
+        // Gone, so that only the save made on the way out can bring it back.
+        File.Delete(save);
 
         game.Send(signal);
 
         Assert.Equal(0, game.WaitForExit());
+        Assert.True(File.Exists(save), "Nothing was saved on the way out");
         var log = File.ReadAllLines(Path.Combine(desk.DataFolder, GameLog.FileName));
         Assert.Contains(log, line => line.EndsWith(" INFO Paused"));
         Assert.DoesNotContain(log, line => line.Contains(" ERROR "));
