@@ -33,6 +33,9 @@ public class HeadlessHost : IHost, IDisposable
         set => (_clockBase, _secondsStepped) = (value, 0);
     }
 
+    /// <summary>After every frame, for whatever watches a whole run.</summary>
+    public event Action? Stepped;
+
     ILogger IHost.Logger => Log;
     IDataFolder IHost.DataFolder => Folder;
 
@@ -43,6 +46,7 @@ public class HeadlessHost : IHost, IDisposable
             _secondsStepped += FrameLength;
             App.Step(FrameLength);
             Log.ThrowOnErrors();
+            Stepped?.Invoke();
         }
     }
 

@@ -8,7 +8,11 @@ namespace Playtesting;
 /// <summary>Plays as a sensible player would. It reads the game's state to decide, but acts only through the pointer.</summary>
 public sealed partial class Autopilot(Playtest game)
 {
+    /// <summary>What is bought grows into place; its areas are not where they will be until it has grown.</summary>
+    private const double GrowingTime = 0.3;
+
     private Func<bool> _isDone = () => false;
+    private double _grownAt;
 
     /// <summary>What was bought, and at which second of game time.</summary>
     public List<(LevelType Mart, PurchaseType Purchase, double At)> Bought { get; } = [];
@@ -24,26 +28,44 @@ public sealed partial class Autopilot(Playtest game)
     public void PlayUntilBought(PurchaseType purchase, LevelType mart, double withinSeconds) =>
         PlayUntil(() => game.Mart == mart && Purchases.IsPurchased(purchase), withinSeconds);
 
+    /// <param name="withinSeconds">Of play, on the unscaled clock: a game that is held still runs out of time too.</param>
     public void PlayUntil(Func<bool> isDone, double withinSeconds)
     {
         _isDone = isDone;
-        using var diary = Purchases.CompletedPurchasing.Subscribe(type => Bought.Add((game.Mart, type, Time.Now)));
-        var deadline = Time.RealNow + withinSeconds;
-        while (!isDone())
+        using var diary = Purchases.CompletedPurchasing.Subscribe(type =>
         {
-            if (Time.RealNow > deadline)
-                throw new TimeoutException(
-                    $"Not done in {withinSeconds} s (seed {game.Seed}); {game.Mart}, ${game.Dollars}, {Errand}"
-                );
-            if (!RunAnErrand())
-                Wait(0.5, () => false);
-            game.Step();
+            Bought.Add((game.Mart, type, Time.Now));
+            _grownAt = Time.RealNow + GrowingTime;
+        });
+        var deadline = Time.RealNow + withinSeconds;
+        try
+        {
+            while (!isDone())
+            {
+                if (Time.RealNow > deadline)
+                    throw new TimeoutException($"Not done within {withinSeconds} s");
+                if (!RunAnErrand())
+                    Wait(0.5, () => false);
+                game.Step();
+            }
+        }
+        catch (Exception failure)
+        {
+            throw new AutopilotFailure(Describe(failure.Message), failure);
         }
         game.Release();
     }
 
+    private string Describe(string failure)
+    {
+        var last = Bought.Count > 0 ? $"{Bought[^1].Purchase} at {Bought[^1].At:F0} s" : "nothing";
+        return $"{failure}\nSeed {game.Seed}, {game.Mart}, {Time.Now:F0} s of game time, ${game.Dollars}, "
+            + $"carrying [{string.Join(", ", game.Carried)}], last bought {last}; last errand: {Errand}";
+    }
+
     private bool RunAnErrand() =>
         !game.IsPlayable
+        || WatchGrowing()
         || CloseScreen()
         || PickUpStartingMoney()
         || PayIn()
@@ -52,6 +74,16 @@ public sealed partial class Autopilot(Playtest game)
         || Serve()
         || CollectTakings()
         || Restock();
+
+    private bool WatchGrowing()
+    {
+        if (Time.RealNow >= _grownAt)
+            return false;
+        Errand = "watching what was bought grow";
+        game.Release();
+        Wait(_grownAt - Time.RealNow, () => false);
+        return true;
+    }
 
     private bool CloseScreen()
     {
@@ -143,3 +175,5 @@ public sealed partial class Autopilot(Playtest game)
             game.Step();
     }
 }
+
+public sealed class AutopilotFailure(string message, Exception cause) : Exception(message, cause);
