@@ -50,7 +50,7 @@ public class FloorPlanTests
         var faults = new Faults();
         foreach (var (game, stage) in BuildUp(mart))
         {
-            var areas = PlacesInUse(game).Where(place => place.IsHandover).ToList();
+            var areas = PlacesInUse(game).Where(place => place.IsKeptApart).ToList();
             foreach (var (one, i) in areas.Select((area, i) => (area, i)))
             foreach (var other in areas.Skip(i + 1))
             {
@@ -79,6 +79,29 @@ public class FloorPlanTests
             {
                 if (!Navigation.TryFindPath(player, to, way))
                     faults.Add(stage, $"the player at {player:F1} cannot walk to {origin}");
+            }
+        }
+        faults.AssertNone();
+    }
+
+    [Theory]
+    [MemberData(nameof(Marts))]
+    public void The_players_rounds_in_a_complete_mart_pass_no_trash_can_and_no_travel_area(LevelType mart)
+    {
+        using var game = Playtest.Start(Saves.Complete(mart));
+        var places = PlacesInUse(game).ToList();
+        var stops = places.Where(place => place.IsOnRound).ToList();
+        var aside = places.Where(place => place.IsAside).ToList();
+        var (way, faults) = (new List<Vector3>(), new Faults());
+        foreach (var (from, i) in stops.Select((stop, i) => (stop, i)))
+        foreach (var to in stops.Skip(i + 1))
+        {
+            Assert.True(Navigation.TryFindPath(from.StandingPoint()!.Value, to.StandingPoint()!.Value, way));
+            foreach (var detour in aside)
+            {
+                var shape = detour.Area!.Shape;
+                if (way.Zip(way.Skip(1)).Any(leg => shape.Distance(leg.First.XZ(), leg.Second.XZ()) < Body.Radius))
+                    faults.Add("complete", $"the way from {from.Name} to {to.Name} passes {detour.Name}");
             }
         }
         faults.AssertNone();
@@ -145,7 +168,7 @@ public class FloorPlanTests
             yield return Place.Spot("a way out", exit);
         foreach (var can in game.FindAll<TrashCanView>().Where(can => can.Node.IsActive))
         {
-            yield return Place.Handover("a trash can", can.trigger);
+            yield return Place.Marked("a trash can", can.trigger, Use.Bin);
             yield return Place.Spot("a trash can's worker", can.workerPosition);
         }
 
@@ -154,7 +177,7 @@ public class FloorPlanTests
         {
             var name = view.PurchaseType.ToString();
             if (view.purchaseAreaView is { Node.IsActive: true } payIn)
-                yield return Place.Handover($"the pay-in area of {name}", payIn.trigger);
+                yield return Place.Marked($"the pay-in area of {name}", payIn.trigger, Use.PayIn);
             if (!purchases.IsPurchased(view.PurchaseType))
                 continue;
             foreach (var place in PlacesOf(view, name))
@@ -167,9 +190,10 @@ public class FloorPlanTests
         switch (view)
         {
             case ProductionView production:
-                yield return Place.Handover(
+                yield return Place.Marked(
                     $"the output of {name}",
-                    production.generatedProductInteractionArea.trigger
+                    production.generatedProductInteractionArea.trigger,
+                    Use.Goods
                 );
                 yield return Place.Spot(
                     $"the worker at the output of {name}",
@@ -177,7 +201,7 @@ public class FloorPlanTests
                 );
                 if (production.incomingProductInteractionArea is { } input)
                 {
-                    yield return Place.Handover($"the input of {name}", input.trigger);
+                    yield return Place.Marked($"the input of {name}", input.trigger, Use.Goods);
                     yield return Place.Spot(
                         $"the worker at the input of {name}",
                         production.incomingProductWorkerPosition!
@@ -185,14 +209,14 @@ public class FloorPlanTests
                 }
                 break;
             case StallView stall:
-                yield return Place.Handover($"the shelf of {name}", stall.interactionArea.trigger);
+                yield return Place.Marked($"the shelf of {name}", stall.interactionArea.trigger, Use.Goods);
                 yield return Place.Spot($"the worker at {name}", stall.workerPosition);
                 foreach (var (spot, i) in stall.customerInteractionPoints.Points.Select((spot, i) => (spot, i)))
                     yield return Place.Spot($"customer spot {i} of {name}", spot.Node);
                 break;
             case CashRegisterView register:
-                yield return Place.Marked($"the counter of {name}", register.interactionArea.trigger);
-                yield return Place.Marked($"the takings of {name}", register.dollarsInteractionArea.trigger);
+                yield return Place.Marked($"the counter of {name}", register.interactionArea.trigger, Use.Round);
+                yield return Place.Marked($"the takings of {name}", register.dollarsInteractionArea.trigger, Use.Round);
                 yield return Place.Spot($"the cashier of {name}", register.cashierPoint);
                 foreach (var (spot, i) in register.customerInteractionPoints.Points.Select((spot, i) => (spot, i)))
                     yield return Place.Spot($"queue spot {i} of {name}", spot.Node);
@@ -202,7 +226,7 @@ public class FloorPlanTests
                 yield return Place.Spot($"where {name} waits", worker.idlePosition);
                 break;
             case NextLevelView van:
-                yield return Place.Marked("the travel area", van.InteractionArea.trigger);
+                yield return Place.Marked("the travel area", van.InteractionArea.trigger, Use.Aside);
                 break;
         }
     }
@@ -218,15 +242,38 @@ public class FloorPlanTests
         return gap - Rounding(one) - Rounding(other);
     }
 
-    /// <param name="Area">Null for a spot where one person stands.</param>
-    /// <param name="IsHandover">Whether something changes hands in the area: products, or the money of a pay-in area.</param>
-    private sealed record Place(string Name, Node Node, TriggerArea? Area = null, bool IsHandover = false)
+    private enum Use
     {
-        public static Place Spot(string name, Node node) => new(name, node);
+        /// <summary>Where one person stands.</summary>
+        Spot,
 
-        public static Place Marked(string name, TriggerArea area) => new(name, area.Node, area);
+        /// <summary>Where the player serves or collects.</summary>
+        Round,
 
-        public static Place Handover(string name, TriggerArea area) => new(name, area.Node, area, IsHandover: true);
+        /// <summary>Where products are taken or given.</summary>
+        Goods,
+        PayIn,
+        Bin,
+
+        /// <summary>Where the player goes only on purpose.</summary>
+        Aside,
+    }
+
+    /// <param name="Area">Null for a spot.</param>
+    private sealed record Place(string Name, Node Node, Use Use, TriggerArea? Area = null)
+    {
+        /// <summary>Closer than two bodies' width, these would be done at once by mistake.</summary>
+        public bool IsKeptApart => Use is Use.Goods or Use.PayIn or Use.Bin;
+
+        /// <summary>Where the player goes time and again while the mart runs.</summary>
+        public bool IsOnRound => Use is Use.Goods or Use.Round;
+
+        /// <summary>What those rounds keep out of.</summary>
+        public bool IsAside => Use is Use.Bin or Use.Aside;
+
+        public static Place Spot(string name, Node node) => new(name, node, Use.Spot);
+
+        public static Place Marked(string name, TriggerArea area, Use use) => new(name, area.Node, use, area);
 
         /// <summary>A spot itself, or the point nearest the middle of an area where a body fits inside it.</summary>
         public Vector3? StandingPoint()
