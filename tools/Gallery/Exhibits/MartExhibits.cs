@@ -15,6 +15,26 @@ public static class MartExhibits
             middle: new(18.5f, 0, 9.5f)
         );
 
+    public static void BeachShack(Studio studio) =>
+        Shoot(
+            studio,
+            LevelType.Level2,
+            PurchaseType.ShrimpFarm1,
+            halfBuilt: new(12, 0, 16),
+            full: new(12, 0, 9),
+            middle: new(7.5f, 0, 13)
+        );
+
+    public static void LanternMarket(Studio studio) =>
+        Shoot(
+            studio,
+            LevelType.Level3,
+            PurchaseType.CrabFarm1,
+            halfBuilt: new(2, 0, 11),
+            full: new(8, 0, 8),
+            middle: new(1.5f, 0, 7)
+        );
+
     /// <param name="pond">Where the player fills his arms for the picture of the complete mart.</param>
     /// <param name="halfBuilt">Where the player stands once the first expansion is open.</param>
     /// <param name="full">Where the player stands in the complete mart.</param>
