@@ -11,7 +11,7 @@ public static class MartExhibits
             LevelType.Level1,
             PurchaseType.TunaPond1,
             halfBuilt: new(19, 0, 9),
-            full: new(12, 0, 8),
+            full: new(13.4f, 0, 7.4f),
             middle: new(18.5f, 0, 9.5f)
         );
 
@@ -65,6 +65,9 @@ public static class MartExhibits
         }
         using (var game = Playtest.Start(Saves.Complete(mart)))
         {
+            // A mart that has run for a while has takings in the wallet.
+            game.GiveDollars(8_450);
+            game.GiveTickets(12);
             game.Run(60);
             game.WalkTo(game.OutputOf(pond));
             game.RunUntil(() => game.Carried.Count >= 4, withinSeconds: 20);
