@@ -96,7 +96,11 @@ public class FloorPlanTests
         foreach (var (from, i) in stops.Select((stop, i) => (stop, i)))
         foreach (var to in stops.Skip(i + 1))
         {
-            Assert.True(Navigation.TryFindPath(from.StandingPoint()!.Value, to.StandingPoint()!.Value, way));
+            var (start, end) = (from.StandingPoint(), to.StandingPoint());
+            Assert.True(
+                start is { } a && end is { } b && Navigation.TryFindPath(a, b, way),
+                $"no way from {from.Name} to {to.Name}"
+            );
             foreach (var detour in aside)
             {
                 var shape = detour.Area!.Shape;
@@ -117,7 +121,7 @@ public class FloorPlanTests
         if (mart != LevelType.Level1)
             game.GoTo(mart);
         var purchases = game.Get<IPurchasesDataProxy>();
-        // In the first mart the tutorial opens these.
+        // In the first mart the tutorial opens the first register, and the second stall once the first pond is bought.
         if (mart == LevelType.Level1)
             purchases.StartPurchase(PurchaseType.CashRegister1);
         game.Step();
@@ -134,14 +138,19 @@ public class FloorPlanTests
             if (open.Count == 0)
                 yield break;
             var next = open.MinBy(game.MissingFor);
+            var bought = Bought(purchases);
             game.GiveDollars(game.MissingFor(next));
             game.Teleport(game.PayInOf(next));
             game.RunUntil(() => purchases.IsPurchased(next), withinSeconds: 10, $"paying for {next}");
             // Until what was bought has grown to its size.
             game.Run(0.5);
-            yield return (game, $"after {next}");
+            // A free expansion is bought along with what opens it.
+            yield return (game, $"after {string.Join(" and ", Bought(purchases).Except(bought))}");
         }
     }
+
+    private static List<PurchaseType> Bought(IPurchasesDataProxy purchases) =>
+        [.. purchases.GetUnlockedPurchases().Where(purchases.IsPurchased)];
 
     private static MemoryFolder PastTheTutorial()
     {
