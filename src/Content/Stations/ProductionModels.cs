@@ -21,10 +21,12 @@ public static class ProductionModels
         var building = root.Add("Building")
             .ShowStatic(new MeshBuilder().Box(Palette.Sun, size.X, 0.6f, size.Y).On(0, 0, 0).Build());
         building.Attach(new Obstacle(new Footprint(size)));
+        // Side by side, as the camera looks down too steeply for a stack of them to read.
+        float PanelX(int i) => inputs.Count == 1 ? input.X : (i - (inputs.Count - 1) / 2f) * 1.9f;
         IncomingProductInfoPanelView Panel(int i) =>
             building
                 .Add(
-                    new WorldCanvas { LocalPosition = new(-1.3f, 2 + i * 0.7f, 0) }.With(
+                    new WorldCanvas { LocalPosition = new(PanelX(i), 2, 0) }.With(
                         Pill(Icon(null, 50).As(out var icon), Value(out var text))
                     )
                 )

@@ -20,7 +20,7 @@ internal static partial class BeachShack
         };
 
         plan.First.Door(11).Gate(Side.South, 22, 2).TrashCan(22.5f, 9.6f)
-            .Production(ShrimpGrill, 2.6f, 16.2f).Production(ShrimpQuickFroze, 7.3f, 16.2f)
+            .Production(ShrimpGrill, 2.4f, 16.5f).Production(ShrimpQuickFroze, 7.5f, 16.5f)
             .Production(ShrimpFarm1, 13.7f, 16.2f).Production(ShrimpFarm2, 16.4f, 16.2f)
             .Production(ShrimpFarm3, 19.1f, 16.2f).Production(ShrimpFarm4, 21.8f, 16.2f)
             .Stall(Stall3, 2.7f, 10).Stall(Stall2, 7.8f, 10).Stall(Stall1, 16.5f, 10)
@@ -29,12 +29,12 @@ internal static partial class BeachShack
             .Worker(ShelverA, 8.1f, 4, idle: new(13.4f, 12.2f))
             .Worker(ChiefWorkerA, 8.1f, 1.6f, idle: new(5.2f, 12.6f));
 
-        plan.Second.BuildingSite(sign: new(11, 19.8f)).TrashCan(0.9f, 23.2f)
+        plan.Second.BuildingSite(sign: new(11, 19.8f)).TrashCan(12.6f, 28.5f)
             .Production(MusselFarm4, 1.8f, 27.7f).Production(MusselFarm3, 4.5f, 27.7f)
             .Production(MusselFarm1, 7.2f, 27.7f).Production(MusselFarm2, 9.9f, 27.7f)
-            .Production(MusselBoilChef, 16.3f, 27.7f).Production(MusselJarMachine, 21, 27.7f)
+            .Production(MusselBoilChef, 16, 28).Production(MusselJarMachine, 21, 28)
             .Stall(Stall4, 6.8f, 21.8f).Stall(Stall5, 15.4f, 21.8f).Stall(Stall6, 20.6f, 21.8f)
-            .Worker(ShelverB, 12.7f, 28, idle: new(11, 23.6f));
+            .Worker(ShelverB, 22.6f, 19.3f, idle: new(11, 23.6f));
 
         plan.Third.BuildingSite(sign: new(-2, 8))
             .Production(SeaSaladChef, -6.2f, 16.2f).Stall(Stall7, -5.2f, 10)

@@ -20,23 +20,23 @@ internal static partial class FishHall
         };
 
         plan.First.Door(12.4f).Gate(Side.West, 12.6f).TrashCan(1, 8.9f)
-            .Production(TunaPond4, 1.8f, 16.2f).Production(TunaPond3, 4.5f, 16.2f)
-            .Production(TunaPond1, 7.2f, 16.2f).Production(TunaPond2, 9.9f, 16.2f)
-            .Production(CanningMachine, 13.8f, 16.2f).Production(TunaChef, 18.5f, 16.2f)
+            .Production(TunaPond4, 1.7f, 16.2f).Production(TunaPond3, 4.4f, 16.2f)
+            .Production(TunaPond1, 7.1f, 16.2f).Production(TunaPond2, 9.8f, 16.2f)
+            .Production(CanningMachine, 13.6f, 16.5f).Production(TunaChef, 18.6f, 16.5f)
             .Stall(Stall1, 6, 10).Stall(Stall2, 11.8f, 10).Stall(Stall3, 17.6f, 10)
             .Register(CashRegister1, 8.5f, 3.8f, Queues.ToTheWest(6))
             .Worker(CashierA, 1.8f, 5.6f, idle: new(7.8f, 5))
-            .Worker(ShelverA, 15.2f, 3.4f, idle: new(8.9f, 12.4f))
-            .Worker(ChiefWorkerA, 17.4f, 3.4f, idle: new(14.7f, 12.4f))
-            .Worker(ChiefWorkerB, 19.6f, 3.4f, idle: new(20.5f, 12.4f));
+            .Worker(ShelverA, 14.6f, 3.4f, idle: new(8.9f, 12.4f))
+            .Worker(ChiefWorkerA, 17.2f, 3.4f, idle: new(14.7f, 12.4f))
+            .Worker(ChiefWorkerB, 19.8f, 3.4f, idle: new(20.5f, 12.4f));
 
         plan.Second.BuildingSite(sign: new(22.8f, 12.5f)).TrashCan(36, 13.2f)
             .Production(SalmonPond3, 22.8f, 20.2f).Production(SalmonPond1, 25.5f, 20.2f)
             .Production(SalmonPond2, 28.2f, 20.2f).Production(SalmonPond4, 30.9f, 20.2f)
-            .Production(Grill, 34.6f, 20.2f)
+            .Production(Grill, 34.7f, 20.5f)
             .Stall(Stall4, 25, 14.6f).Stall(Stall5, 30.6f, 14.6f)
             .Stall(Stall6, 27.6f, 9).Production(CaviarChef, 34.6f, 10.3f)
-            .Worker(ShelverB, 35.6f, 15.6f, idle: new(27.8f, 16.6f));
+            .Worker(ShelverB, 35.6f, 16, idle: new(27.8f, 16.6f));
 
         plan.Third.BuildingSite(sign: new(22.8f, 4)).Door(31)
             .Production(SushiChef, 34.6f, 5.2f).Stall(Stall7, 34.2f, -0.2f)

@@ -20,7 +20,7 @@ internal static partial class LanternMarket
         };
 
         plan.First.Door(8.2f).Gate(Side.East, 12.6f).Gate(Side.North, 1.8f, 2.6f).TrashCan(18.5f, 8.9f)
-            .Production(RiceDelivery, 1.8f, 17.3f).Production(MeatGrinder, 5.7f, 16.2f)
+            .Production(RiceDelivery, 1.8f, 17.3f).Production(MeatGrinder, 5.7f, 16.5f)
             .Production(CrabFarm2, 9.6f, 16.2f).Production(CrabFarm1, 12.3f, 16.2f)
             .Production(CrabFarm3, 15, 16.2f).Production(CrabFarm4, 17.7f, 16.2f)
             .Stall(Stall3, 3, 10).Stall(Stall2, 8.4f, 10).Stall(Stall1, 13.8f, 10)
@@ -32,7 +32,7 @@ internal static partial class LanternMarket
             .Worker(ChiefWorkerB, 2.8f, 1.8f, idle: new(-6, 12.4f));
 
         plan.Second.BuildingSite(sign: new(-2, 12.5f)).TrashCan(-16, 10.6f)
-            .Production(NigiriChef, -2.8f, 16.2f)
+            .Production(NigiriChef, -2.8f, 16.5f)
             .Production(SquidFarm2, -7, 16.2f).Production(SquidFarm1, -9.7f, 16.2f)
             .Production(SquidFarm3, -12.4f, 16.2f).Production(SquidFarm4, -15.1f, 16.2f)
             .Stall(Stall4, -3.2f, 10.3f).Stall(Stall5, -9.6f, 10.3f);
