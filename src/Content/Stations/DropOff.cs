@@ -19,14 +19,14 @@ internal static class DropOff
         .Build();
 
     private static readonly Mesh Pennant = new MeshBuilder()
-        .Triangle(Palette.Sun, new(0, 0, 0), new(0.4f, -0.12f, 0), new(0, -0.24f, 0)).TwoSided()
+        .Triangle(Palette.Sun, new(0, 0, 0), new(-0.4f, -0.12f, 0), new(0, -0.24f, 0)).TwoSided()
         .Build();
     // csharpier-ignore-end
 
     public static void Build(Rig rig, Vector2 size)
     {
         rig.Still(rig.Once("Drop-off", paint => Platform(paint, size)));
-        var flag = rig.Part("Pennant", new(size.X / 2 - 0.2f, 1.95f, size.Y / 2 - 0.2f), Pennant);
+        var flag = rig.Part("Pennant", new(size.X / 2 - 0.35f, 1.95f, size.Y / 2 - 0.2f), Pennant);
         rig.Hop = rig.Building.Emit(
             Effects.Puff with
             {
@@ -37,7 +37,7 @@ internal static class DropOff
             },
             new(0, 0.65f, 0)
         );
-        rig.Motion(animator => flag.LocalRotation = Angles.Euler(0, 25 * MathF.Sin(animator.Age * 2.2f) - 10, 0));
+        rig.Motion(animator => flag.LocalRotation = Angles.Euler(0, 25 * MathF.Sin(animator.Age * 2.2f) + 10, 0));
     }
 
     // csharpier-ignore-start
@@ -52,15 +52,15 @@ internal static class DropOff
             .Add(Sack).Turn(0, 20).On(-width / 2 + 0.3f, 0.6f, depth / 2 - 0.3f)
             .Add(Sack).Turn(0, -15).On(-width / 2 + 0.78f, 0.6f, depth / 2 - 0.28f)
             .Add(Sack).Turn(70, 80).On(-width / 2 + 0.5f, 1.07f, depth / 2 - 0.3f)
-            .Add(Sack).Turn(0, 40).On(width / 2 - 0.7f, 0.6f, depth / 2 - 0.25f)
-            .Cylinder(paint.Trim, 0.04f, 1.4f, sides: 8).On(width / 2 - 0.17f, 0.6f, depth / 2 - 0.17f)
+            .Add(Sack).Turn(0, 40).On(width / 2 - 0.85f, 0.6f, depth / 2 - 0.25f)
+            .Cylinder(paint.Trim, 0.04f, 1.4f, sides: 8).On(width / 2 - 0.32f, 0.6f, depth / 2 - 0.17f)
             .Group(sign => sign
                 .Cylinder(paint.Trim, 0.28f, 0.06f, sides: 16).Turn(90)
                 .Disc(Palette.Cream, 0.23f, 16).Turn(-90).At(0, 0, -0.035f)
                 .Extrude(Palette.Coral, Outline.Arc(default, 0.15f, 180, 360, 8), 0.02f).At(0, 0, -0.05f)
                 .Extrude(Grain, Outline.Ellipse(0.14f, 0.07f, 12), 0.02f).At(0, 0, -0.04f)
                 .Rod(Palette.Ink, 0.008f, new(0.02f, 0.06f, -0.07f), new(0.14f, 0.2f, -0.07f), 4).Repeat(2, 0.04f, 0, 0))
-            .Turn(15).At(width / 2 - 0.17f, 1.55f, depth / 2 - 0.24f);
+            .Turn(15).At(width / 2 - 0.32f, 1.55f, depth / 2 - 0.24f);
     }
     // csharpier-ignore-end
 }

@@ -10,10 +10,10 @@ namespace Content.Stations;
 internal static class Kitchens
 {
     /// <summary>Where the chef stands, facing the front.</summary>
-    private static readonly Vector3 ChefSpot = new(0, 0, 0.6f);
+    private static readonly Vector3 ChefSpot = new(0, 0, 0.53f);
 
     /// <summary>The middle of the board, under the chef's cleaver.</summary>
-    private static readonly Vector3 Board = new(-0.24f, 0.8f, -0.02f);
+    private static readonly Vector3 Board = new(-0.24f, 0.8f, -0.09f);
 
     /// <summary>The back of the output table, beside the products.</summary>
     private static readonly Vector3 Back = new(1.3f, 0.6f, 0.42f);
@@ -38,7 +38,11 @@ internal static class Kitchens
         switch (product)
         {
             case ProductType.Fillet:
-                Dish(rig, "Fillet", mesh => mesh.Add(Swimmers.Tuna).Turn(0, 0, 90).Scale(1.2f).At(0.28f, 0.9f, -0.5f));
+                Dish(
+                    rig,
+                    "Fillet",
+                    mesh => mesh.Add(Swimmers.Tuna).Turn(0, 75, 90).Scale(1.2f).At(0.22f, 0.9f, -0.52f)
+                );
                 break;
             case ProductType.Caviar:
                 Dish(

@@ -14,16 +14,16 @@ internal sealed record Livery(LevelType Mart, Color Body, Color Top, Color Trim,
     public static Livery Of(LevelType mart) =>
         mart switch
         {
-            LevelType.Level1 => new(mart, Snow, Color.Hex(0xE2EBF3), Navy, Tile, Color.Hex(0x1D6FA8)),
-            LevelType.Level2 => new(mart, Palette.Coral, Pine, Teal, Palette.Sun, Color.Hex(0x1E8C93)),
-            _ => new(mart, Timber, Color.Hex(0x7A5240), Lacquer, Palette.Sun, Color.Hex(0x1F4E5C)),
+            LevelType.Level1 => new(mart, Snow, Color.Hex(0xE2EBF3), Navy, Tile, Color.Hex(0x2E86C1)),
+            LevelType.Level2 => new(mart, Palette.Coral, Pine, Teal, Palette.Sun, Color.Hex(0x2A9FA3)),
+            _ => new(mart, Timber, Color.Hex(0x7A5240), Lacquer, Palette.Sun, Color.Hex(0x2B6572)),
         };
 
     public bool IsHall => Mart == LevelType.Level1;
     public bool IsShack => Mart == LevelType.Level2;
 
     /// <summary>Pond water: clear enough to see what swims below.</summary>
-    public Color Water => IsHall ? Color.Hex(0x45C4EC).WithAlpha(0.55f) : Color.Hex(0x3CC0C8).WithAlpha(0.55f);
+    public Color Water => IsHall ? Color.Hex(0x45C4EC).WithAlpha(0.42f) : Color.Hex(0x3CC0C8).WithAlpha(0.42f);
 
     /// <summary>The paint of a machine's housing.</summary>
     public Color Machine =>
@@ -73,6 +73,21 @@ internal sealed record Livery(LevelType Mart, Color Body, Color Top, Color Trim,
         cabinet.Box(Top, width + 0.06f, 0.07f, depth + 0.06f, 0.025f).On(0, body, 0)
             .Block(Trim, width + 0.08f, 0.035f, 0.03f).At(0, height - 0.03f, -depth / 2 - 0.035f);
     });
+
+    /// <summary>A machine's housing in its paint, with a plinth, a steel top and vents in its front.</summary>
+    public MeshBuilder Housing(MeshBuilder mesh, float width, float height, float depth) => mesh.Group(housing => housing
+        .Box(Machine, width, height - 0.05f, depth, 0.06f).On(0, 0, 0)
+        .Box(Trim, width + 0.02f, 0.1f, depth + 0.02f, 0.03f).On(0, 0, 0)
+        .Box(Machine.Darker(0.12f), width - 0.24f, height - 0.34f, 0.04f, 0.02f).On(0, 0.17f, -depth / 2)
+        .Block(Palette.Ink, width * 0.4f, 0.03f, 0.02f).At(0, height - 0.24f, -depth / 2 - 0.02f).Repeat(3, 0, -0.06f, 0)
+        .Sphere(Metal, 0.025f, 6).At(width / 2 - 0.07f, height - 0.12f, -depth / 2 - 0.01f).Mirror()
+        .Box(Metal, width + 0.04f, 0.05f, depth + 0.04f, 0.02f).On(0, height - 0.05f, 0));
+
+    /// <summary>A round board on a front, facing -z, with a flat picture of what is made there.</summary>
+    public MeshBuilder Plaque(MeshBuilder mesh, Vector2[] picture, Color color) => mesh.Group(plaque => plaque
+        .Cylinder(Trim, 0.17f, 0.04f, sides: 16).Turn(90)
+        .Disc(Palette.Cream, 0.14f, 16).Turn(-90).At(0, 0, -0.021f)
+        .Extrude(color, picture, 0.02f).At(0, 0, -0.03f));
 
     /// <summary>
     /// A pond's basin, open at the top, with its rim at the given height and its floor in deep colour. The hall tiles a

@@ -16,6 +16,22 @@ internal static class Machines
     private static readonly Color Off = Color.Hex(0x5B6478);
     private static readonly Color Frost = Color.Hex(0xE8F7FF);
 
+    private static readonly Mesh Flame = new MeshBuilder()
+        .Lathe(Ember, [new(0, 0), new(0.05f, 0.03f), new(0.045f, 0.09f), new(0.02f, 0.16f), new(0, 0.2f)], 8)
+        .Gradient(Palette.Sun.Lighter(0.3f))
+        .Build();
+
+    private static readonly Vector2[] TinPicture = Outline.Rectangle(0.18f, 0.12f, 0.03f);
+    private static readonly Vector2[] JarPicture = Outline.Symmetric(
+        new(0, -0.09f),
+        new(0.06f, -0.09f),
+        new(0.07f, -0.07f),
+        new(0.07f, 0.04f),
+        new(0.045f, 0.06f),
+        new(0.05f, 0.09f),
+        new(0, 0.09f)
+    );
+
     private static readonly ParticleEffect Smoke = Effects.Steam with
     {
         Colors = [Color.Hex(0xD5D9E0), Color.Hex(0xEEF0F3)],
@@ -35,6 +51,7 @@ internal static class Machines
 
     public static void Build(Rig rig, ProductType product)
     {
+        rig.Still(rig.Once("Boxes", _ => Boxes(new MeshBuilder()).At(1.45f, 0.6f, 0.45f)));
         switch (product)
         {
             case ProductType.Steak:
@@ -65,7 +82,7 @@ internal static class Machines
     /// <summary>A stamping press that closes tins, with a gear that turns and a chimney that steams.</summary>
     private static void Press(Rig rig)
     {
-        rig.Still(rig.Once("Press", paint => paint.Cabinet(new MeshBuilder(), 1.1f, 0.7f, 1.5f)
+        rig.Still(rig.Once("Press", paint => paint.Housing(new MeshBuilder(), 1.1f, 0.7f, 1.5f)
             .Box(paint.Machine, 0.16f, 1.05f, 0.16f).On(0.42f, 0.7f, 0.2f).Mirror()
             .Box(paint.Machine, 1.04f, 0.2f, 0.34f, 0.06f).On(0, 1.68f, 0.2f)
             .Box(paint.Trim, 1.06f, 0.05f, 0.36f).On(0, 1.66f, 0.2f)
@@ -73,7 +90,7 @@ internal static class Machines
             .Cylinder(paint.Trim, 0.09f, 0.06f, sides: 8).On(-0.32f, 2.24f, 0.2f)
             .Cylinder(paint.Trim, 0.22f, 0.05f, sides: 14).On(0, 0.7f, 0.2f)
             .Group(tin => Tin(tin, paint)).At(0, 0.75f, 0.2f)
-            .Group(sign => Tin(sign, paint)).Scale(1.3f).Turn(-90).At(-0.25f, 0.38f, -0.78f)
+            .Group(plaque => paint.Plaque(plaque, TinPicture, Palette.Coral)).At(-0.25f, 0.36f, -0.8f)
             .Cylinder(paint.Metal, 0.08f, 0.06f, sides: 10).Turn(90).At(0.3f, 0.4f, -0.76f)));
         var piston = rig.Part("Piston", new(0, 1.2f, 0.2f), rig.Once("Piston", paint => new MeshBuilder()
             .Cylinder(paint.Metal, 0.05f, 0.5f, sides: 8).On(0, 0.05f, 0)
@@ -95,7 +112,7 @@ internal static class Machines
     /// <summary>A charcoal grill with its hood up: the embers glow and the smoke rises while it cooks.</summary>
     private static void Grill(Rig rig)
     {
-        rig.Still(rig.Once("Grill", paint => paint.Cabinet(new MeshBuilder(), 1.1f, 0.55f, 1.5f)
+        rig.Still(rig.Once("Grill", paint => paint.Housing(new MeshBuilder(), 1.1f, 0.55f, 1.5f)
             .Box(Charcoal, 1.06f, 0.3f, 1.3f, 0.08f).On(0, 0.55f, -0.05f)
             .Box(Charcoal.Darker(0.4f), 0.92f, 0.02f, 1.14f).On(0, 0.8f, -0.05f)
             .Rod(paint.Metal, 0.014f, new(-0.48f, 0.9f, 0), new(0.48f, 0.9f, 0), 4).At(0, 0, -0.6f).Repeat(9, 0, 0, 0.135f)
@@ -111,6 +128,7 @@ internal static class Machines
         rig.PuffWhileWorking(Smoke, new(0, 1, -0.05f));
         rig.PuffWhileWorking(Smoke with { Rate = 3, Radius = 0.05f }, new(0.32f, 1.8f, 0.82f));
         Embers(rig, coals.Get<MeshRenderer>()!);
+        Flames(rig, new(0, 0.84f, -0.05f), new(0.42f, 0.5f));
     }
 
     /// <summary>A blast freezer: a frosted chest under a glass lid, with a fan that spins and cold that spills.</summary>
@@ -124,7 +142,7 @@ internal static class Machines
             .Each(7, (ice, i) => ice.Ellipsoid(Frost, 0.1f + 0.03f * (i % 3), 0.04f, 0.08f, 6).At((i % 4 - 1.5f) * 0.28f, 0.97f, i / 4 * 0.7f - 0.55f))
             .Box(Snow, 0.9f, 0.5f, 0.42f, 0.08f).On(0, 0.98f, 0.52f)
             .Cylinder(paint.Trim, 0.2f, 0.04f, sides: 16).Turn(90).At(0, 1.23f, 0.3f)
-            .Group(flake => Snowflake(flake, paint.Machine)).Turn(-90).At(-0.2f, 0.5f, -0.79f)
+            .Group(plaque => paint.Plaque(plaque, Outline.Star(0.1f, 0.04f, 6), paint.Machine)).At(-0.2f, 0.5f, -0.8f)
             .Block(paint.Trim, 0.3f, 0.04f, 0.06f).At(0.26f, 0.68f, -0.79f)));
         var fan = rig.Part("Fan", new(0, 1.23f, 0.27f), rig.Once("Fan", paint => new MeshBuilder()
             .Block(paint.Metal, 0.34f, 0.07f, 0.015f).Turn(0, 0, 20)
@@ -144,7 +162,7 @@ internal static class Machines
     /// <summary>A trough of embers with three skewers that turn over it.</summary>
     private static void Skewers(Rig rig)
     {
-        rig.Still(rig.Once("Skewers", paint => paint.Cabinet(new MeshBuilder(), 1.1f, 0.6f, 1.5f)
+        rig.Still(rig.Once("Skewers", paint => paint.Housing(new MeshBuilder(), 1.1f, 0.6f, 1.5f)
             .Box(Charcoal, 1.02f, 0.26f, 1.2f, 0.05f).On(0, 0.6f, 0)
             .Box(paint.Machine, 0.1f, 0.36f, 1.3f, 0.03f).On(0.5f, 0.6f, 0).Mirror()
             .Box(Charcoal.Darker(0.4f), 0.84f, 0.02f, 1.05f).On(0, 0.84f, 0)
@@ -166,17 +184,18 @@ internal static class Machines
                 skewers[i].LocalRotation = Angles.Euler(turn + i * 40, 0, 0);
         });
         Embers(rig, coals.Get<MeshRenderer>()!);
+        Flames(rig, new(0, 0.86f, 0), new(0.36f, 0.42f));
     }
 
     /// <summary>A hopper over a carousel of jars: the carousel turns and the hopper rattles while it fills.</summary>
     private static void JarFiller(Rig rig)
     {
-        rig.Still(rig.Once("Filler", paint => paint.Cabinet(new MeshBuilder(), 1.1f, 0.62f, 1.5f)
+        rig.Still(rig.Once("Filler", paint => paint.Housing(new MeshBuilder(), 1.1f, 0.62f, 1.5f)
             .Box(paint.Machine, 0.18f, 1.25f, 0.18f).On(0, 0.62f, 0.55f)
             .Box(paint.Machine, 0.16f, 0.16f, 0.66f, 0.05f).On(0, 1.55f, 0.3f)
             .Cylinder(paint.Metal, 0.05f, 0.2f, sides: 8).On(0, 1.38f, 0.02f)
             .Cylinder(paint.Trim, 0.08f, 0.14f, sides: 8).On(0, 0.62f, 0.05f)
-            .Group(jar => Jar(jar, paint)).Scale(1.6f).Turn(-90).At(-0.25f, 0.34f, -0.78f)));
+            .Group(plaque => paint.Plaque(plaque, JarPicture, Color.Hex(0x2C3357))).At(-0.25f, 0.36f, -0.8f)));
         var hopper = rig.Part("Hopper", new(0, 1.6f, 0.02f), rig.Once("Hopper", paint => new MeshBuilder()
             .Lathe(paint.Metal, [new(0.05f, -0.2f), new(0.08f, -0.12f), new(0.32f, 0.22f), new(0.32f, 0.3f), new(0.28f, 0.3f), new(0.06f, -0.05f)], 14)
             .Torus(paint.Trim, 0.32f, 0.03f, sides: 14).At(0, 0.3f, 0)
@@ -201,7 +220,7 @@ internal static class Machines
     /// <summary>A big grinder with a hopper, a crank that turns while it works and a nozzle at the front.</summary>
     private static void Grinder(Rig rig)
     {
-        rig.Still(rig.Once("Grinder", paint => paint.Cabinet(new MeshBuilder(), 1.1f, 0.62f, 1.5f)
+        rig.Still(rig.Once("Grinder", paint => paint.Housing(new MeshBuilder(), 1.1f, 0.62f, 1.5f)
             .Box(paint.Machine, 0.5f, 0.34f, 0.4f, 0.08f).On(0, 0.62f, 0.25f)));
         var body = rig.Part("Grinder", new(0, 0, 0), rig.Once("Grinder body", paint => new MeshBuilder()
             .Cylinder(paint.Machine, 0.26f, 1.15f, 0.06f, sides: 16).Turn(90).At(0, 1.16f, 0.05f)
@@ -230,7 +249,7 @@ internal static class Machines
     /// <summary>A hot plate under a heavy lid that presses down, lifts and presses again, in a cloud of smoke.</summary>
     private static void Griddle(Rig rig)
     {
-        rig.Still(rig.Once("Griddle", paint => paint.Cabinet(new MeshBuilder(), 1.1f, 0.62f, 1.5f)
+        rig.Still(rig.Once("Griddle", paint => paint.Housing(new MeshBuilder(), 1.1f, 0.62f, 1.5f)
             .Box(Charcoal, 1.04f, 0.18f, 1.3f, 0.04f).On(0, 0.62f, 0)
             .Box(Color.Hex(0x59606F), 0.96f, 0.03f, 1.2f, 0.01f).On(0, 0.79f, 0)
             .Box(paint.Machine, 0.9f, 0.36f, 0.2f, 0.06f).On(0, 0.62f, 0.62f)
@@ -251,6 +270,13 @@ internal static class Machines
         });
     }
 
+    /// <summary>Cartons for what is made, stacked at the back of the output table.</summary>
+    private static MeshBuilder Boxes(MeshBuilder mesh) => mesh.Group(boxes => boxes
+        .Box(Color.Hex(0xE3AE6B), 0.42f, 0.28f, 0.34f, 0.02f).On(0, 0, 0)
+        .Block(Palette.Sea, 0.2f, 0.08f, 0.01f).At(0, 0.14f, -0.175f)
+        .Box(Color.Hex(0xEDBE80), 0.36f, 0.24f, 0.3f, 0.02f).Turn(0, 12).On(0.02f, 0.28f, 0.01f)
+        .Block(Palette.Coral, 0.18f, 0.07f, 0.01f).Turn(0, 12).At(-0.01f, 0.4f, -0.15f));
+
     private static MeshBuilder Gear(MeshBuilder mesh, Color color, float radius) => mesh.Group(gear => gear
         .Cylinder(color, radius, 0.06f, sides: 16)
         .Block(color, 0.07f, 0.06f, 0.07f).At(0, 0, radius + 0.02f).Around(10)
@@ -268,11 +294,6 @@ internal static class Machines
     private static void Jar(MeshBuilder mesh, Livery paint) => mesh
         .Lathe(Color.Hex(0xCDEFFA).WithAlpha(0.7f), [new(0, 0), new(0.08f, 0), new(0.09f, 0.03f), new(0.09f, 0.15f), new(0.06f, 0.18f), new(0, 0.18f)], 10)
         .Cylinder(paint.Trim, 0.065f, 0.05f, sides: 10).On(0, 0.18f, 0);
-
-    private static void Snowflake(MeshBuilder mesh, Color color) => mesh
-        .Disc(Snow, 0.17f, 12)
-        .Block(color, 0.26f, 0.01f, 0.035f).At(0, 0.01f, 0).Around(3, 60)
-        .Block(color, 0.07f, 0.01f, 0.025f).Turn(0, 45).At(0.08f, 0.01f, 0.02f).Around(6);
     // csharpier-ignore-end
 
     /// <summary>A lamp that is dark while idle and lights up while working.</summary>
@@ -302,6 +323,36 @@ internal static class Machines
             var heat = 0.55f + (0.55f + flicker) * Rig.Working(animator);
             coals.BodyColor = new Color(heat, heat * 0.9f, heat * 0.85f);
         });
+
+    /// <summary>Flames that lick up over a bed of embers while cooking, and die down to nothing when it stops.</summary>
+    private static void Flames(Rig rig, Vector3 centre, Vector2 reach)
+    {
+        var flames = Enumerable
+            .Range(0, 7)
+            .Select(i =>
+                rig.Part(
+                    "Flame",
+                    centre + new Vector3(reach.X * MathF.Sin(i * 2.4f), 0, reach.Y * MathF.Cos(i * 1.7f)),
+                    Flame,
+                    Surface.Unlit
+                )
+            )
+            .ToArray();
+        rig.Motion(animator =>
+        {
+            var work = Rig.Working(animator);
+            for (var i = 0; i < flames.Length; i++)
+            {
+                var lick = 0.6f + 0.4f * MathF.Abs(MathF.Sin(animator.Age * (7 + i) + i * 1.3f));
+                flames[i].LocalScale = new Vector3(
+                    work * (0.8f + 0.2f * lick),
+                    work * lick,
+                    work * (0.8f + 0.2f * lick)
+                );
+                flames[i].LocalRotation = Angles.Euler(8 * MathF.Sin(animator.Age * 5 + i), 0, 0);
+            }
+        });
+    }
 
     /// <summary>A hum that runs through a part while working.</summary>
     private static void Shudder(Rig rig, Node part, float amount)

@@ -41,10 +41,10 @@ internal static class Ponds
         switch (product)
         {
             case ProductType.Tuna:
-                Swim(rig, Swimmers.Tuna, 3, room, depth: 0.17f, laps: 0.12f, leaps: true);
+                Swim(rig, Swimmers.Tuna, 3, room, depth: 0.11f, laps: 0.12f, leaps: true);
                 break;
             case ProductType.Salmon:
-                Swim(rig, Swimmers.Salmon, 3, room, depth: 0.15f, laps: 0.15f, leaps: true);
+                Swim(rig, Swimmers.Salmon, 3, room, depth: 0.1f, laps: 0.15f, leaps: true);
                 break;
             case ProductType.Shrimp:
                 Swim(rig, Swimmers.Shrimp, 6, room, depth: 0.12f, laps: 0.2f, darting: true);
@@ -59,7 +59,7 @@ internal static class Ponds
                 Scuttle(rig, 3, room);
                 break;
             default:
-                Swim(rig, Swimmers.Squid, 3, room, depth: 0.16f, laps: 0.1f, pulsing: true);
+                Swim(rig, Swimmers.Squid, 3, room, depth: 0.1f, laps: 0.1f, pulsing: true);
                 break;
         }
         Ripples(rig, room);
@@ -137,6 +137,8 @@ internal static class Ponds
     {
         const float Period = 2.4f;
         var rings = Enumerable.Range(0, 3).Select(_ => rig.Part("Ripple", Middle, Wave, Surface.Ground)).ToArray();
+        foreach (var ring in rings)
+            ring.LocalScale = Vector3.Zero;
         var renderers = rings.Select(ring => ring.Get<MeshRenderer>()!).ToArray();
         rig.Motion(animator =>
         {
@@ -157,18 +159,15 @@ internal static class Ponds
     /// <summary>Ropes hung from a beam with mussels growing on them, and floats that bob between.</summary>
     private static void RopeFarm(Rig rig, Vector2 size)
     {
-        var paint = rig.Paint;
         var beam = Middle.Z + 0.12f;
         var post = size.X / 2 - 0.16f;
-        rig.Still(new MeshBuilder()
+        rig.Still(rig.Once("Rope frame", paint => new MeshBuilder()
             .Cylinder(Oak, 0.06f, 1.45f, sides: 8).On(post, 0, beam).Mirror()
             .Box(paint.Trim, 2 * post + 0.2f, 0.1f, 0.12f).On(0, 1.42f, beam)
-            .Cylinder(Rope, 0.07f, 0.06f, sides: 8).At(post, 1.3f, beam).Mirror()
-            .Build());
-        var rope = new MeshBuilder()
+            .Cylinder(Rope, 0.07f, 0.06f, sides: 8).At(post, 1.3f, beam).Mirror()));
+        var rope = rig.Once("Rope", _ => new MeshBuilder()
             .Cylinder(Rope, 0.015f, 1.2f, sides: 4).At(0, -0.6f, 0)
-            .Add(Swimmers.Mussels).At(0, -0.7f, 0).Repeat(4, 0, 0.16f, 0)
-            .Build();
+            .Add(Swimmers.Mussels).At(0, -0.7f, 0).Repeat(4, 0, 0.16f, 0));
         var ropes = Enumerable.Range(0, 3)
             .Select(i => rig.Part("Rope", new((i - 1) * post * 0.6f, 1.4f, beam), rope))
             .ToArray();
@@ -192,18 +191,15 @@ internal static class Ponds
     /// <summary>Two crab pots on the bottom, each roped to a float at the surface.</summary>
     private static void Traps(Rig rig, Vector2 size)
     {
-        var paint = rig.Paint;
-        var pot = new MeshBuilder()
+        var pot = rig.Once("Crab pot", paint => new MeshBuilder()
             .Cylinder(paint.Deep.Darker(0.3f), 0.26f, 0.03f, sides: 12).At(0, 0.015f, 0)
             .Torus(paint.Accent, 0.26f, 0.018f, sides: 12).At(0, 0.3f, 0).Repeat(2, 0, -0.28f, 0)
             .Rod(Rope, 0.012f, new(0.26f, 0, 0), new(0.26f, 0.3f, 0), 4).Around(8)
             .Cone(paint.Accent.Darker(0.2f), 0.26f, 0.08f, 0.08f, sides: 12).On(0, 0.3f, 0)
-            .Tube(Rope, 0.012f, [new(0, 0.38f, 0), new(0.1f, 0.5f, -0.1f), new(0.2f, 0.6f, -0.25f)], 4)
-            .Build();
-        rig.Still(new MeshBuilder()
+            .Tube(Rope, 0.012f, [new(0, 0.38f, 0), new(0.1f, 0.5f, -0.1f), new(0.2f, 0.6f, -0.25f)], 4));
+        rig.Still(rig.Once("Crab pots", _ => new MeshBuilder()
             .Add(pot).Turn(0, 20).At(-size.X / 2 + 0.45f, 0.1f, Middle.Z + 0.3f)
-            .Add(pot).Turn(0, -40).Scale(0.85f).At(size.X / 2 - 0.42f, 0.1f, Middle.Z + 0.42f)
-            .Build());
+            .Add(pot).Turn(0, -40).Scale(0.85f).At(size.X / 2 - 0.42f, 0.1f, Middle.Z + 0.42f)));
         var floats = new[] { new Vector3(-size.X / 2 + 0.65f, Level, Middle.Z + 0.05f), new(size.X / 2 - 0.25f, Level, Middle.Z + 0.2f) }
             .Select(spot => rig.Part("Float", spot, Buoy))
             .ToArray();

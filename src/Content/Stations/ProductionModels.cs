@@ -87,18 +87,27 @@ public static class ProductionModels
     private static MeshBuilder Tables(Livery paint)
     {
         var mesh = new MeshBuilder();
-        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-        {
-            paint.Cabinet(mesh, 1.5f, TableHeight, 1.8f).At(1.3f * side, 0, 0);
-            mesh.Group(tray => tray
-                    .Plate(paint.Metal.Lighter(0.3f), 1.2f, 1.55f, 0.06f).At(0, 0.004f, 0)
-                    .Box(paint.Metal, 1.26f, 0.04f, 0.05f, 0.015f).On(0, 0, 0.78f).MirrorZ()
-                    .Box(paint.Metal, 0.05f, 0.04f, 1.5f, 0.015f).On(0.61f, 0, 0).Mirror()
-                    .Extrude(paint.Accent, [new(-0.12f, 0.1f), new(0.02f, 0.1f), new(0.02f, 0.18f), new(0.16f, 0), new(0.02f, -0.18f), new(0.02f, -0.1f), new(-0.12f, -0.1f)], 0.01f)
-                    .Turn(90).At(0.42f, 0.01f, 0.55f))
-                .At(1.3f * side, TableHeight, 0);
-        }
-        return mesh;
+        paint.Cabinet(mesh, 1.5f, TableHeight, 1.8f).At(-1.3f, 0, 0);
+        paint.Cabinet(mesh, 1.5f, TableHeight, 1.8f).At(1.3f, 0, 0);
+        // The trays hold what the slots hold: three stacks of ingredients in a row, and one of products.
+        Tray(mesh, paint, 0.68f, 1.62f).At(-1.3f, TableHeight, -0.1f);
+        Tray(mesh, paint, 0.68f, 0.72f).At(1.3f, TableHeight, -0.5f);
+        Arrow(mesh, paint).At(-0.8f, TableHeight, -0.55f);
+        Arrow(mesh, paint).Turn(0, 90).At(1.86f, TableHeight, -0.5f);
+        return mesh
+            .Lathe(paint.Accent, [new(0, 0), new(0.15f, 0), new(0.19f, 0.22f), new(0.16f, 0.22f), new(0.13f, 0.03f), new(0, 0.03f)], 12)
+            .At(-1.82f, TableHeight, 0.52f)
+            .Dome(Color.Hex(0xEAF7FD), 0.17f, 0.08f, 10).At(-1.82f, TableHeight + 0.17f, 0.52f);
     }
+
+    private static MeshBuilder Tray(MeshBuilder mesh, Livery paint, float width, float depth) => mesh.Group(tray => tray
+        .Plate(paint.Metal.Lighter(0.3f), width - 0.04f, depth - 0.04f, 0.05f).At(0, 0.004f, 0)
+        .Box(paint.Metal, width, 0.04f, 0.05f, 0.015f).On(0, 0, depth / 2 - 0.025f).MirrorZ()
+        .Box(paint.Metal, 0.05f, 0.04f, depth - 0.05f, 0.015f).On(width / 2 - 0.025f, 0, 0).Mirror());
+
+    /// <summary>A flat arrow on a worktop, pointing to +x.</summary>
+    private static MeshBuilder Arrow(MeshBuilder mesh, Livery paint) => mesh
+        .Extrude(paint.Accent, [new(-0.12f, 0.07f), new(0.02f, 0.07f), new(0.02f, 0.15f), new(0.16f, 0), new(0.02f, -0.15f), new(0.02f, -0.07f), new(-0.12f, -0.07f)], 0.012f)
+        .Turn(90).At(0, 0.006f, 0);
     // csharpier-ignore-end
 }

@@ -105,27 +105,27 @@ public static class StallModels
                 .Box(paint.Trim, 2.92f, 0.03f, 0.03f).On(0, ShelfHeight - 0.04f, 0.42f)
                 .Block(paint.Trim, 0.04f, ShelfHeight - CounterHeight, 0.04f).On(1.42f, CounterHeight, 0.58f).Mirror();
 
-        var (postX, postZ, top) = (Size.X / 2 - 0.09f, Size.Y / 2 - 0.1f, 2.35f);
+        var (postX, postZ, top) = (Size.X / 2 - 0.09f, Size.Y / 2 - 0.1f, 2.5f);
         switch (mart)
         {
             case LevelType.Level1:
                 mesh.Box(Snow, 0.12f, top - CounterHeight, 0.12f, 0.03f).On(postX, CounterHeight, postZ).Mirror()
                     .Box(Navy, 3.1f, 0.12f, 0.16f, 0.04f).On(0, top, postZ)
-                    .Awning(3.1f, 0.75f, Azure, Snow).At(0, top + 0.1f, postZ - 0.06f);
+                    .Awning(3.1f, 0.6f, Azure, Snow).At(0, top + 0.1f, postZ - 0.06f);
                 break;
             case LevelType.Level2:
                 mesh.Cylinder(Color.Hex(0xD9A657), 0.065f, top - CounterHeight + 0.1f, sides: 8).On(postX, CounterHeight, postZ).Mirror()
                     .Each(10, (thatch, i) => thatch
-                        .Roof(Color.Lerp(Straw, Color.Hex(0xD9A657), (i * 3 % 4) / 4f), 0.33f, 0.95f + i % 2 * 0.15f, 0.3f)
-                        .At((i + 0.5f) * 0.33f - 1.65f, top + 0.08f - i % 2 * 0.04f, postZ - 0.3f))
-                    .Bunting(3, Palette.Coral, Teal, Snow).At(0, top + 0.04f, postZ - 0.78f);
+                        .Roof(Color.Lerp(Straw, Color.Hex(0xD9A657), (i * 3 % 4) / 4f), 0.33f, 0.75f + i % 2 * 0.12f, 0.26f)
+                        .At((i + 0.5f) * 0.33f - 1.65f, top + 0.08f - i % 2 * 0.04f, postZ - 0.18f))
+                    .Bunting(3, Palette.Coral, Teal, Snow).At(0, top + 0.06f, postZ - 0.6f);
                 break;
             default:
                 mesh.Box(Vermilion, 0.13f, top - CounterHeight, 0.13f, 0.02f).On(postX, CounterHeight, postZ).Mirror()
                     .Block(Timber, 3.2f, 0.12f, 0.14f).On(0, top - 0.1f, postZ)
-                    .TiledRoof(Slate, 3.4f, 0.9f, 0.32f).At(0, top + 0.02f, postZ - 0.2f)
-                    .Lantern(Vermilion).Scale(0.9f).At(postX + 0.05f, top - 0.12f, postZ - 0.55f).Mirror()
-                    .Block(Timber, 0.03f, 0.3f, 0.03f).On(postX + 0.05f, top - 0.2f, postZ - 0.55f).Mirror();
+                    .TiledRoof(Slate, 3.4f, 0.7f, 0.26f).At(0, top + 0.02f, postZ - 0.1f)
+                    .Lantern(Vermilion).Scale(0.9f).At(postX + 0.2f, top - 0.1f, postZ - 0.3f).Mirror()
+                    .Block(Timber, 0.03f, 0.14f, 0.03f).On(postX + 0.2f, top - 0.12f, postZ - 0.3f).Mirror();
                 break;
         }
         // The sign: the product on a round board, leaning over the middle of the canopy.
