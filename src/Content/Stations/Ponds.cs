@@ -79,6 +79,8 @@ internal static class Ponds
     )
     {
         var swimmers = Enumerable.Range(0, count).Select(i => rig.Part("Swimmer", Middle, mesh)).ToArray();
+        // Larger than life, so that they can be made out through the water from afar.
+        const float Size = 1.35f;
         rig.Motion(animator =>
         {
             var time = animator.Age;
@@ -107,8 +109,7 @@ internal static class Ponds
                 swimmer.LocalPosition = Middle + new Vector3(reach.X * sin, height, reach.Y * cos);
                 var wag = (darting ? 6 : 14) * MathF.Sin(time * (darting ? 14 : 8) + i * 1.7f);
                 swimmer.LocalRotation = Angles.Euler(pitch, heading + wag, 0);
-                if (pulsing)
-                    swimmer.LocalScale = new(1, 1, 1 + 0.18f * MathF.Sin(time * 5 + i * 2));
+                swimmer.LocalScale = new(Size, Size, Size * (pulsing ? 1 + 0.18f * MathF.Sin(time * 5 + i * 2) : 1));
             }
         });
     }

@@ -8,7 +8,7 @@ internal static class Swimmers
 
     // csharpier-ignore-start
     public static readonly Mesh Tuna = new MeshBuilder()
-        .Ellipsoid(Silver, 0.1f, 0.11f, 0.3f, 12).Gradient(Color.Hex(0x1F3F7A))
+        .Ellipsoid(Silver, 0.1f, 0.11f, 0.3f, 12).Gradient(Color.Hex(0x2F62B8))
         .Extrude(Color.Hex(0x1F3F7A), [new(0, 0), new(0.2f, 0.16f), new(0.13f, 0), new(0.2f, -0.16f)], 0.03f)
         .Turn(0, 90).At(0, 0, -0.26f)
         .Extrude(Palette.Sun, [new(-0.06f, 0), new(0.08f, 0), new(-0.02f, 0.09f)], 0.025f).Turn(0, 90).At(0, 0.09f, -0.02f)
@@ -35,7 +35,7 @@ internal static class Swimmers
 
     /// <summary>Curled, with its tail fan at -z.</summary>
     public static readonly Mesh Shrimp = new MeshBuilder()
-        .Tube(Color.Hex(0xFF8F66), 0.055f, 0.022f, Curve.Through(
+        .Tube(Color.Hex(0xFF7F57), 0.055f, 0.022f, Curve.Through(
             [new(0, 0, 0.1f), new(0, 0.01f, -0.03f), new(0, -0.03f, -0.12f), new(0, -0.09f, -0.14f)]), 10)
         .Gradient(Color.Hex(0xFFB48F))
         .Extrude(Color.Hex(0xFF6E4A), [new(0, 0), new(0.05f, 0.05f), new(0.06f, -0.05f)], 0.02f)
