@@ -3,6 +3,7 @@ using Content.Models;
 using Content.Stations;
 using Game.Productions;
 using Game.Stalls;
+using Playtesting;
 
 namespace Gallery;
 
@@ -59,6 +60,27 @@ public static class StationExhibits
                 },
                 Suffix(mart)
             );
+    }
+
+    /// <summary>The stations where they stand, in marts that are bought in full and busy.</summary>
+    public static void StationsInTheMarts(Studio studio)
+    {
+        (LevelType Mart, Vector3 Centre)[] views =
+        [
+            (LevelType.Level1, new(9, 0, 13.5f)),
+            (LevelType.Level1, new(29, 0, 15)),
+            (LevelType.Level2, new(12, 0, 13.5f)),
+            (LevelType.Level2, new(10, 0, 25)),
+            (LevelType.Level3, new(9, 0, 13.5f)),
+            (LevelType.Level3, new(-9, 0, 10)),
+        ];
+        foreach (var group in views.GroupBy(view => view.Mart))
+        {
+            using var game = Playtest.Start(Saves.Complete(group.Key));
+            game.Run(20);
+            foreach (var (view, i) in group.Select((view, i) => (view, i)))
+                studio.Overview(view.Centre, 14, $"{Suffix(group.Key)}-{i}");
+        }
     }
 
     private static string Suffix(LevelType mart) => $"{mart}".ToLowerInvariant();
