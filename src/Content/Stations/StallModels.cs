@@ -118,7 +118,7 @@ public static class StallModels
                     .Each(10, (thatch, i) => thatch
                         .Roof(Color.Lerp(Straw, Color.Hex(0xD9A657), (i * 3 % 4) / 4f), 0.33f, 0.75f + i % 2 * 0.12f, 0.26f)
                         .At((i + 0.5f) * 0.33f - 1.65f, top + 0.08f - i % 2 * 0.04f, postZ - 0.18f))
-                    .Bunting(3, Palette.Coral, Teal, Snow).At(0, top + 0.06f, postZ - 0.6f);
+                    .Bunting(2.8f, Palette.Coral, Teal, Snow).At(0, top - 0.02f, postZ + 0.04f);
                 break;
             default:
                 mesh.Box(Vermilion, 0.13f, top - CounterHeight, 0.13f, 0.02f).On(postX, CounterHeight, postZ).Mirror()
