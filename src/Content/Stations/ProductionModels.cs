@@ -7,8 +7,15 @@ using static Content.UI.Kit;
 
 namespace Content.Stations;
 
+/// <summary>
+/// Ponds, farms, machines, chef stations and the rice drop-off. A crafting one takes its ingredients on a table at
+/// its left and gives its products on a table at its right; the others give them on a landing at their front.
+/// </summary>
 public static class ProductionModels
 {
+    /// <summary>The height of the tables, landings and trays that products lie on.</summary>
+    private const float TableHeight = 0.6f;
+
     public static ProductionView Build(LevelType mart, PurchaseType purchase)
     {
         var product = purchase.ConvertToProductType(mart);
@@ -18,11 +25,11 @@ public static class ProductionModels
         var output = new Vector3(crafts ? 1.3f : 0, 0, -size.Y / 2 - 0.7f);
         var input = output with { X = -1.3f };
         var root = new Node($"{purchase}");
-        var building = root.Add("Building")
-            .ShowStatic(new MeshBuilder().Box(Palette.Sun, size.X, 0.6f, size.Y).On(0, 0, 0).Build());
+        var building = root.Add("Building");
         building.Attach(new Obstacle(new Footprint(size)));
         // Side by side, as the camera looks down too steeply for a stack of them to read.
         float PanelX(int i) => inputs.Count == 1 ? input.X : (i - (inputs.Count - 1) / 2f) * 1.9f;
+        var rig = Dress(new Rig(building, mart), purchase, product, crafts, size);
         IncomingProductInfoPanelView Panel(int i) =>
             building
                 .Add(
@@ -38,22 +45,71 @@ public static class ProductionModels
                 purchaseAreaView = Marks.PayIn(root, Products.Icon(product)),
                 building = building,
                 generationPosition = root.Add("Middle", new(0, 0.7f, 0)),
+                generationParticle = rig.Hop,
                 generatedProductsRoot = root,
-                generatedProductPositions = [root.Add("Slot", new(output.X, 0.6f, -0.5f))],
+                generatedProductPositions = [root.Add("Slot", new(output.X, TableHeight, -0.5f))],
                 generatedProductInteractionArea = Marks.Area(building, MarkKind.Output, output, new(1.7f, 1.2f)),
                 generatedProductWorkerPosition = root.Add("Worker", output),
                 incomingProductsRoot = root,
                 incomingProductPositions =
                 [
-                    .. inputs.Select((_, i) => (Node[])[root.Add("Slot", new(-1.3f, 0.6f, i * 0.5f - 0.6f))]),
+                    .. inputs.Select((_, i) => (Node[])[root.Add("Slot", new(-1.3f, TableHeight, i * 0.5f - 0.6f))]),
                 ],
                 incomingProductInfoViews = [.. inputs.Select((_, i) => Panel(i))],
                 incomingProductInteractionArea = crafts
                     ? Marks.Area(building, MarkKind.Input, input, new(1.7f, 1.2f))
                     : null,
                 incomingProductWorkerPosition = root.Add("Chef", input),
+                animators = rig.Animators,
+                craftingParticleSystems = rig.Puffs,
                 levelUpView = Marks.LevelUp(root, new(0, 2, 0)),
             }
         );
     }
+
+    private static Rig Dress(Rig rig, PurchaseType purchase, ProductType product, bool crafts, Vector2 size)
+    {
+        if (purchase == PurchaseType.RiceDelivery)
+            DropOff.Build(rig, size);
+        else if (!crafts)
+            Ponds.Build(rig, product, size);
+        else
+        {
+            rig.Still(rig.Once("Tables", Tables));
+            if (purchase.CanConvertToChiefType())
+                Kitchens.Build(rig, product);
+            else
+                Machines.Build(rig, product);
+        }
+        return rig;
+    }
+
+    // csharpier-ignore-start
+    /// <summary>The input table at the left and the output table at the right, each with a tray and an arrow along the way.</summary>
+    private static MeshBuilder Tables(Livery paint)
+    {
+        var mesh = new MeshBuilder();
+        paint.Cabinet(mesh, 1.5f, TableHeight, 1.8f).At(-1.3f, 0, 0);
+        paint.Cabinet(mesh, 1.5f, TableHeight, 1.8f).At(1.3f, 0, 0);
+        // The trays hold what the slots hold: three stacks of ingredients in a row, and one of products.
+        Tray(mesh, paint, 0.68f, 1.62f).At(-1.3f, TableHeight, -0.1f);
+        Tray(mesh, paint, 0.68f, 0.72f).At(1.3f, TableHeight, -0.5f);
+        Arrow(mesh, paint).At(-0.8f, TableHeight, -0.55f);
+        Arrow(mesh, paint).Turn(0, 90).At(1.86f, TableHeight, -0.5f);
+        return mesh
+            .Lathe(paint.Accent, [new(0, 0), new(0.15f, 0), new(0.19f, 0.22f), new(0.16f, 0.22f), new(0.13f, 0.03f), new(0, 0.03f)], 12)
+            .At(-1.82f, TableHeight, 0.52f)
+            .Dome(Color.Hex(0xEAF7FD), 0.17f, 0.08f, 10).At(-1.82f, TableHeight + 0.17f, 0.52f);
+    }
+
+    private static MeshBuilder Tray(MeshBuilder mesh, Livery paint, float width, float depth) => mesh.Group(tray => tray
+        .Plate(paint.Metal.Lighter(0.3f), width - 0.04f, depth - 0.04f, 0.05f).At(0, 0.004f, 0)
+        .Box(paint.Metal, width, 0.04f, 0.05f, 0.015f).On(0, 0, depth / 2 - 0.025f).MirrorZ()
+        .Box(paint.Metal, 0.05f, 0.04f, depth - 0.05f, 0.015f).On(width / 2 - 0.025f, 0, 0).Mirror());
+
+    /// <summary>A flat arrow on a worktop, pointing to +x.</summary>
+    private static MeshBuilder Arrow(MeshBuilder mesh, Livery paint) => mesh
+        .Extrude(paint.Accent, [new(-0.12f, 0.07f), new(0.02f, 0.07f), new(0.02f, 0.15f), new(0.16f, 0), new(0.02f, -0.15f), new(0.02f, -0.07f), new(-0.12f, -0.07f)], 0.012f)
+        .Turn(90).At(0, 0.006f, 0);
+    // csharpier-ignore-end
 }

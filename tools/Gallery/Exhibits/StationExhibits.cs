@@ -1,0 +1,131 @@
+using Content.Balances;
+using Content.Models;
+using Content.Stations;
+using Game.Productions;
+using Game.Stalls;
+using Playtesting;
+
+namespace Gallery;
+
+/// <summary>The ponds, farms, machines, chef stations and stalls, at work and stocked, from the game's camera.</summary>
+public static class StationExhibits
+{
+    private static readonly SheetStyle AtWork = new() { Seconds = 1.6f };
+
+    /// <summary>Stands in for what a product shown in two pieces keeps inside it.</summary>
+    private static readonly Mesh Contents = new MeshBuilder()
+        .Ellipsoid(Color.Hex(0xFF9F6B), 0.09f, 0.05f, 0.07f)
+        .On(0, 0, 0)
+        .Build();
+
+    public static void Productions(Studio studio)
+    {
+        foreach (var mart in Enum.GetValues<LevelType>())
+            studio.Sheet(ProductionsOf(mart).Select(purchase => Production(mart, purchase)), AtWork, Suffix(mart));
+    }
+
+    /// <summary>Each production alone, close enough to see how it moves.</summary>
+    public static void StationCloseUps(Studio studio)
+    {
+        foreach (var mart in Enum.GetValues<LevelType>())
+        {
+            foreach (var purchase in ProductionsOf(mart))
+                studio.Sheet([Production(mart, purchase)], AtWork, $"{purchase}".ToLowerInvariant());
+        }
+    }
+
+    public static void Stalls(Studio studio) =>
+        studio.Sheet(
+            Enum.GetValues<LevelType>()
+                .Select(mart => Stall(mart, PurchaseType.Stall1, 12))
+                .Append(Stall(LevelType.Level2, PurchaseType.Stall6, 7, Contents)),
+            AtWork with
+            {
+                Columns = 2,
+            }
+        );
+
+    /// <summary>A row of stations as large as they are while playing, to judge whether each can be named.</summary>
+    public static void StationsInPlay(Studio studio)
+    {
+        foreach (var mart in Enum.GetValues<LevelType>())
+            studio.Sheet(
+                ProductionsOf(mart)
+                    .Take(4)
+                    .Select(purchase => Production(mart, purchase))
+                    .Append(Stall(mart, PurchaseType.Stall2, 9)),
+                SheetStyle.PlayDistance with
+                {
+                    Seconds = 1.6f,
+                },
+                Suffix(mart)
+            );
+    }
+
+    /// <summary>The stations where they stand, in marts that are bought in full and busy.</summary>
+    public static void StationsInTheMarts(Studio studio)
+    {
+        (LevelType Mart, Vector3 Centre)[] views =
+        [
+            (LevelType.Level1, new(9, 0, 13.5f)),
+            (LevelType.Level1, new(29, 0, 15)),
+            (LevelType.Level2, new(12, 0, 13.5f)),
+            (LevelType.Level2, new(10, 0, 25)),
+            (LevelType.Level3, new(9, 0, 13.5f)),
+            (LevelType.Level3, new(-9, 0, 10)),
+        ];
+        foreach (var group in views.GroupBy(view => view.Mart))
+        {
+            using var game = Playtest.Start(Saves.Complete(group.Key));
+            game.Run(20);
+            foreach (var (view, i) in group.Select((view, i) => (view, i)))
+                studio.Overview(view.Centre, 14, $"{Suffix(group.Key)}-{i}");
+        }
+    }
+
+    private static string Suffix(LevelType mart) => $"{mart}".ToLowerInvariant();
+
+    /// <summary>One production of each product that the mart makes.</summary>
+    private static IEnumerable<PurchaseType> ProductionsOf(LevelType mart) =>
+        PurchasesHelper
+            .Productions.Where(purchase => (int)purchase.ConvertToProductType(mart) / 7 == (int)mart)
+            .DistinctBy(purchase => purchase.ConvertToProductType(mart));
+
+    /// <summary>The building at work, with products waiting on its tables.</summary>
+    private static Node Production(LevelType mart, PurchaseType purchase, string? caption = null)
+    {
+        var view = ProductionModels.Build(mart, purchase);
+        view.SetIsCraftingAnimation(true);
+        view.SetAnimationSpeedMultiplier(1);
+        var building = view.building!;
+        var product = purchase.ConvertToProductType(mart);
+        Stack(building, view.generatedProductPositions[0], product, 3);
+        var inputs = BalanceTables.All.ProductionBalances.GetProductionBalance(mart, product).IncomingProducts;
+        foreach (var (slots, input) in view.incomingProductPositions.Zip(inputs))
+            Stack(building, slots[0], input, 2);
+        building.Name = caption ?? $"{purchase}";
+        return building;
+    }
+
+    private static Node Stall(LevelType mart, PurchaseType purchase, int stock, Mesh? contents = null)
+    {
+        var view = StallModels.Build(mart, purchase, contents);
+        var building = view.building!;
+        var product = purchase.ConvertToProductType(mart);
+        foreach (var slot in view.productPositions.Take(stock))
+            building.Add("Product", slot.LocalPosition).Show(Products.Model(product));
+        if (view is SplitProductStallView split)
+        {
+            foreach (var part in split.productParts.Skip(stock))
+                part.Node.SetActive(false);
+        }
+        building.Name = $"{purchase} in {mart}" + (contents is null ? "" : ", in two pieces");
+        return building;
+    }
+
+    private static void Stack(Node building, Node slot, ProductType product, int count)
+    {
+        for (var i = 0; i < count; i++)
+            building.Add("Product", slot.LocalPosition + new Vector3(0, i * 0.15f, 0)).Show(Products.Model(product));
+    }
+}
