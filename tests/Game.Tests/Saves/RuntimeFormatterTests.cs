@@ -1,3 +1,4 @@
+using Content.Balances;
 using Playtesting;
 
 namespace Game.Tests.Saves;
@@ -13,7 +14,7 @@ public sealed class RuntimeFormatterTests : IDisposable
     [Fact]
     public void ItReadsOurSaveOfALateGameWithEveryFieldIntact()
     {
-        new BinarySaveSystem().SaveGameState(_lateGame);
+        new BinarySaveSystem(BalanceTables.All).SaveGameState(_lateGame);
 
         var read = Judge.RuntimeFormatter.Read(_host.Folder.Read(BinarySaveSystem.FileName)!);
 
@@ -75,7 +76,7 @@ public sealed class RuntimeFormatterTests : IDisposable
     private GameStateModel Load(byte[] save)
     {
         _host.Folder.Replace(BinarySaveSystem.FileName, save);
-        var loaded = new BinarySaveSystem().RetrieveGameState();
+        var loaded = new BinarySaveSystem(BalanceTables.All).RetrieveGameState();
         Assert.Equal([BinarySaveSystem.FileName], _host.Folder.Names);
         return loaded;
     }
