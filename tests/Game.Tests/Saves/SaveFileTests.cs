@@ -64,7 +64,10 @@ public sealed class SaveFileTests : IDisposable
             Game.Get<ISaveSystem>().SaveGameState(Game.State);
         }
         else
-            Folder.Replace(Save, Folder.Read(Save).AsSpan(..(Folder.Read(Save)!.Length / 2)));
+        {
+            var whole = Folder.Read(Save)!;
+            Folder.Replace(Save, whole.AsSpan(..(whole.Length / 2)));
+        }
         var damaged = Folder.Read(Save);
         Folder.Replace("save.unreadable-1.dat", "an older one"u8);
 
@@ -118,7 +121,7 @@ public sealed class SaveFileTests : IDisposable
         Folder.FailWrites = false;
         Assert.Equal(2, Game.Log.Lines.Count(line => line.Contains("Could not save the game")));
 
-        var dollars = Game.Dollars - 1;
+        var dollars = Game.Dollars - 1; // The last dollar was never written.
         _game = Game.Restart();
         Assert.Equal(2, Game.State.characterModel.capacityLevel);
         Assert.True(Game.Get<IPurchasesDataProxy>().IsPurchased(Stall2));

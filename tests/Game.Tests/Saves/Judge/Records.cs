@@ -1,8 +1,8 @@
 namespace Game.Tests.Saves.Judge;
 
-// The saved records as the runtime's formatter sees them, written from the file's description and not from the game's
-// classes. Fields are flat and in stored order: the formatter would name a base class's fields after the base class.
-// The enums need no members, since the file holds only their values.
+// The saved records as the runtime's formatter sees them, declared after the names that a save holds and apart from the
+// game's classes. Fields are flat and in stored order: the formatter would name a base class's fields after the base
+// class. The enums need no members, since the file holds only their values.
 
 public enum LevelType { }
 
