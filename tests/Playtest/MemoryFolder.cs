@@ -4,15 +4,20 @@ namespace Playtesting;
 public sealed class MemoryFolder : IDataFolder
 {
     private readonly Dictionary<string, MemoryStream> _files = [];
+    private readonly HashSet<string> _ownerOnly = [];
 
     public bool FailReads { get; set; }
     public bool FailWrites { get; set; }
     public int Writes { get; private set; }
+    public int Flushes { get; private set; }
     public IEnumerable<string> Names => _files.Keys;
 
     public string PathOf(string name) => name;
 
     public bool Exists(string name) => _files.ContainsKey(name);
+
+    /// <summary>Whether the file was last written for its owner's eyes only.</summary>
+    public bool IsOwnerOnly(string name) => _ownerOnly.Contains(name);
 
     public byte[]? Read(string name) =>
         FailReads && Exists(name)
@@ -27,9 +32,17 @@ public sealed class MemoryFolder : IDataFolder
         file.SetLength(0);
         file.Write(content);
         Writes++;
+        if (ownerOnly)
+            _ownerOnly.Add(name);
+        else
+            _ownerOnly.Remove(name);
     }
 
-    public void Flush(string name) => CheckWritable();
+    public void Flush(string name)
+    {
+        CheckWritable();
+        Flushes++;
+    }
 
     public void Move(string name, string newName)
     {
@@ -37,6 +50,8 @@ public sealed class MemoryFolder : IDataFolder
         if (!_files.TryGetValue(name, out var file) || !_files.TryAdd(newName, file))
             throw new IOException($"Cannot move {name} to {newName}");
         _files.Remove(name);
+        if (_ownerOnly.Remove(name))
+            _ownerOnly.Add(newName);
     }
 
     private void CheckWritable()

@@ -1,9 +1,11 @@
+using Data.Balances;
 using Data.Saves;
 
 namespace Data;
 
 /// <summary>Keeps the state in one file, which is replaced whole and never overwritten unread.</summary>
-public sealed class BinarySaveSystem : ISaveSystem
+/// <param name="balances">What a save's records must agree with for the game to start on it.</param>
+public sealed class BinarySaveSystem(GameBalances balances) : ISaveSystem
 {
     public const string FileName = "save.dat";
 
@@ -47,7 +49,9 @@ public sealed class BinarySaveSystem : ISaveSystem
         }
         catch (IOException error)
         {
-            Application.Current.Abort($"Cannot open the saved game {_folder.PathOf(FileName)}: {error.Message}");
+            var reason = $"Cannot open the saved game {_folder.PathOf(FileName)}: {error.Message}";
+            Log.Error(reason);
+            Application.Current.Abort(reason);
         }
         return GameStateModel.CreateEmptyGameStateModel();
     }
@@ -58,8 +62,8 @@ public sealed class BinarySaveSystem : ISaveSystem
         {
             var state = SaveReader.Read(bytes);
             SaveRepair.Repair(state);
-            if (state.GetCurrentLevelModel() is null)
-                throw new InvalidDataException("It has no record of the current mart.");
+            if (SaveCheck.FindFault(state, balances) is { } fault)
+                throw new InvalidDataException(fault);
             return state;
         }
         catch (Exception error)

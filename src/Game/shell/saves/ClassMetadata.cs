@@ -35,7 +35,7 @@ internal sealed class ClassMetadata : MemberVisitor
 
     public override void Member(string name, ref string? value) => _members.Add((name, BinaryType.String, null));
 
-    protected override void Kind(string name, ref int value, ClassShape shape) => Class(name, shape.ClassName);
+    protected override void Kind(string name, ref int value, EnumShape shape) => Class(name, shape.ClassName);
 
     protected override object? Record(string name, object? value, RecordShape shape)
     {

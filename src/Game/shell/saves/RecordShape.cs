@@ -23,7 +23,7 @@ internal abstract class MemberVisitor
     public void List<T>(string name, ref List<T> value, RecordShape element) =>
         value = (List<T>)List(name, value, element)!;
 
-    protected abstract void Kind(string name, ref int value, ClassShape shape);
+    protected abstract void Kind(string name, ref int value, EnumShape shape);
 
     protected abstract object? Record(string name, object? value, RecordShape shape);
 
@@ -36,8 +36,16 @@ internal abstract class ClassShape(string className)
     public string ClassName => className;
 }
 
-internal sealed class EnumShape<T>(string space) : ClassShape($"{space}.{typeof(T).Name}")
-    where T : struct, Enum;
+internal abstract class EnumShape(string className) : ClassShape(className)
+{
+    public abstract bool IsMember(int value);
+}
+
+internal sealed class EnumShape<T>(string space) : EnumShape($"{space}.{typeof(T).Name}")
+    where T : struct, Enum
+{
+    public override bool IsMember(int value) => Enum.IsDefined(Unsafe.As<int, T>(ref value));
+}
 
 internal abstract class RecordShape(string className) : ClassShape(className)
 {

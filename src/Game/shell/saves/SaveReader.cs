@@ -35,8 +35,13 @@ internal sealed class SaveReader : MemberVisitor
 
     public override void Member(string name, ref string? value) => value = (string?)Raw(name);
 
-    protected override void Kind(string name, ref int value, ClassShape shape) =>
+    /// <summary>A kind that the game does not have would fail wherever it is looked up.</summary>
+    protected override void Kind(string name, ref int value, EnumShape shape)
+    {
         value = Raw(name) is { } stored ? Expect(stored, shape).GetInt32(EnumMember) : 0;
+        if (!shape.IsMember(value))
+            throw new InvalidDataException($"{name} holds {value}, which is no {shape.ClassName}.");
+    }
 
     /// <summary>Older saves kept the player in a record of another class, which counts as missing.</summary>
     protected override object? Record(string name, object? value, RecordShape shape) =>

@@ -64,7 +64,7 @@ internal sealed class SaveWriter : MemberVisitor
     }
 
     /// <summary>An enum is a value, so it stands inline, under a negative id that nothing refers to.</summary>
-    protected override void Kind(string name, ref int value, ClassShape shape)
+    protected override void Kind(string name, ref int value, EnumShape shape)
     {
         BeginClass(-++_lastId, shape, isList: false);
         Put(value);
