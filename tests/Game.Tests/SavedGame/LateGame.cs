@@ -2,7 +2,7 @@ using Data.DataProxy.Stations;
 using Data.DataProxy.Workers;
 using Playtesting;
 
-namespace Game.Tests.Saves;
+namespace Game.Tests.SavedGame;
 
 /// <summary>Three marts bought out and upgraded by the real owners, and the rest of the records filled in by hand.</summary>
 internal static class LateGame

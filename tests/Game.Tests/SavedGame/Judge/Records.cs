@@ -1,4 +1,4 @@
-namespace Game.Tests.Saves.Judge;
+namespace Game.Tests.SavedGame.Judge;
 
 // The saved records as the runtime's formatter sees them, declared after the names that a save holds and apart from the
 // game's classes. Fields are flat and in stored order: the formatter would name a base class's fields after the base

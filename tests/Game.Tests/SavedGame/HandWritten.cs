@@ -1,4 +1,4 @@
-namespace Game.Tests.Saves;
+namespace Game.Tests.SavedGame;
 
 /// <summary>A save file written record by record, to say what no honest writer would.</summary>
 internal sealed class HandWritten

@@ -1,7 +1,7 @@
 using Content.Balances;
 using Playtesting;
 
-namespace Game.Tests.Saves;
+namespace Game.Tests.SavedGame;
 
 /// <summary>The runtime's own object formatter, on records of its own, judges whether our saves are what they claim.</summary>
 public sealed class RuntimeFormatterTests : IDisposable

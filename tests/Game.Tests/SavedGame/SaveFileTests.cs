@@ -3,7 +3,7 @@ using Data.DataProxy.Workers;
 using Playtesting;
 using static Data.PurchaseType;
 
-namespace Game.Tests.Saves;
+namespace Game.Tests.SavedGame;
 
 public sealed class SaveFileTests : IDisposable
 {

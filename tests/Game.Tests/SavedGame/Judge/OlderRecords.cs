@@ -1,4 +1,4 @@
-namespace Game.Tests.Saves.Judge.Older;
+namespace Game.Tests.SavedGame.Judge.Older;
 
 // The root and the mart as saves had them before tickets, the wheel, the fantastic deal, tasks and a version came, and
 // while the player's character was kept among the first mart's staff.

@@ -1,9 +1,9 @@
 using Content.Balances;
 using CsCheck;
 using Playtesting;
-using static Game.Tests.Saves.HandWritten;
+using static Game.Tests.SavedGame.HandWritten;
 
-namespace Game.Tests.Saves;
+namespace Game.Tests.SavedGame;
 
 /// <summary>
 /// Whatever a file holds, the loader gives a game that the owners can start on, and the file's bytes survive, either

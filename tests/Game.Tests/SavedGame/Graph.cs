@@ -2,7 +2,7 @@ using System.Collections;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
-namespace Game.Tests.Saves;
+namespace Game.Tests.SavedGame;
 
 /// <summary>Compares and copies records by their public fields' names, whichever classes hold them.</summary>
 internal static class Graph

@@ -3,7 +3,7 @@ using System.Runtime.Serialization;
 using System.Runtime.Serialization.Formatters.Binary;
 using System.Text.RegularExpressions;
 
-namespace Game.Tests.Saves.Judge;
+namespace Game.Tests.SavedGame.Judge;
 
 /// <summary>The runtime's own object formatter, with the full class names of a save and no word of the game's classes.</summary>
 internal static partial class RuntimeFormatter
