@@ -50,8 +50,8 @@ public static partial class Products
         product.Lathe(Palette.Coral, [new(0.115f, 0), new(0.15f, 0.14f), new(0.162f, 0.148f), new(0.142f, 0.148f),
                 new(0, 0.12f)], sides: 10)
             .Polygon(Palette.Sun, Outline.Star(0.04f, 0.018f)).Turn(-76).At(0, 0.07f, -0.136f)
-            .Tube(Palette.Cream, 0.008f, Curve.Through([new(-0.152f, 0.13f, 0), new(0, 0.27f, 0.06f), new(0.152f, 0.13f, 0)], 2),
-                sides: 3)
+            .Tube(Palette.Cream, 0.008f, Curve.Through([new(-0.152f, 0, 0), new(0, 0.14f, 0), new(0.152f, 0, 0)], 2), sides: 3)
+                .Turn(62).At(0, 0.13f, 0)
             .Mussel(0.13f).Turn(-8, 20).At(-0.07f, 0.12f, -0.05f)
             .Mussel(0.13f).Turn(10, -60).At(0.065f, 0.125f, -0.04f)
             .Mussel(0.13f).Turn(-5, 100).At(0.01f, 0.125f, 0.06f)
@@ -72,10 +72,10 @@ public static partial class Products
                 .PaintFaces(point => point.Y < 0.15f ? Brine : JarGlass)
                 .Paint(point => Color.Lerp(point.Y < 0.15f ? Brine : JarGlass, Color.White, Math.Clamp(-point.X * 12 - 0.7f, 0, 0.5f)))
             .Each(3, (mussels, i) => mussels.Mussel(0.085f).Turn(-90).Turn(0, 0, 60 - 60 * i).At(0, 0, -0.088f)
-                .Turn(0, 36 * i - 36).At(0, 0.058f + 0.01f * (i % 2), 0))
-            .Lathe(Palette.Cream, [new(0.102f, 0.105f), new(0.102f, 0.145f)], sides: 10, arc: 110).Turn(0, 180)
+                .Turn(0, 36 * i - 36).At(0, 0.07f + 0.012f * (i % 2), 0))
+            .Lathe(Palette.Cream, [new(0.102f, 0.115f), new(0.102f, 0.15f)], sides: 10, arc: 110).Turn(0, 180)
             .Polygon(ShackTeal, Outline.Symmetric(new(0, 0.016f), new(0.014f, 0.01f), new(0.012f, -0.012f), new(0, -0.016f)))
-                .Turn(-90).At(0, 0.125f, -0.104f)
+                .Turn(-90).At(0, 0.1325f, -0.104f)
             .Lathe(Palette.Coral, [new(0.084f, 0.19f), new(0.088f, 0.23f), new(0.075f, 0.24f), new(0, 0.24f)], sides: 10)
             .Ring(Palette.Cream, 0.045f, 0.06f, sides: 10).At(0, 0.2405f, 0);
 
