@@ -1,4 +1,4 @@
-using static Content.Models.ProductParts;
+using static Content.Models.Pantry;
 
 namespace Content.Models;
 

@@ -5,7 +5,7 @@ namespace Content.Models;
 /// it says otherwise. Round ones take few sides, and bottoms that nobody sees are left open: a stall holds a dozen
 /// products, and a mart a dozen stalls.
 /// </summary>
-internal static class ProductParts
+internal static class Pantry
 {
     public static readonly Color Ice = Color.Hex(0xE4F6FF);
     public static readonly Color RiceGrain = Color.Hex(0xFFFCF2);
