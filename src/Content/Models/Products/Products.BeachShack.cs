@@ -31,7 +31,7 @@ public static partial class Products
             .Plate(Color.Hex(0x3F9FD8), 0.2f, 0.17f, 0.04f).At(-0.06f, 0.0905f, 0.01f)
             .Polygon(Palette.Coral, CurledShrimp(0.07f)).At(-0.07f, 0.091f, 0.01f)
             .Polygon(Color.Hex(0x3F9FD8), Outline.Star(0.055f, 0.014f, 6)).At(0.12f, 0.0905f, -0.04f)
-            .Each(5, (specks, i) => specks.Disc(Color.White, 0.007f + 0.002f * (i % 2), sides: 4)
+            .Each(5, (frost, i) => frost.Disc(Color.White, 0.007f + 0.002f * (i % 2), sides: 4)
                 .At(-0.13f + 0.06f * i, 0.0912f, 0.05f - 0.027f * (i % 3)));
 
     private static void GrilledShrimp(MeshBuilder product) =>
