@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Content.Models;
 using Content.UI;
 using Engine.UI;
@@ -17,13 +18,26 @@ public enum MarkKind
     Plain,
 }
 
+/// <summary>
+/// What is painted on the floor where the player does something. Every mark fills its area to the edge: a rounded
+/// frame in a colour of its own, with a sign in the middle; a pay-in area's frame is dashed, round a picture of what
+/// it buys and the price.
+/// </summary>
 public static class Marks
 {
-    /// <summary>A marked patch of floor. Inputs and outputs point toward and away from their station at the origin.</summary>
+    private const float Band = 0.09f;
+    private const float PayInSide = 2;
+
+    private static readonly ConcurrentDictionary<(MarkKind, Vector2), Mesh> Frames = new();
+    private static readonly ConcurrentDictionary<MarkKind, Mesh> Signs = new();
+
     public static InteractionAreaView Area(Node parent, MarkKind kind, Vector3 position, Vector2 size)
     {
         var node = parent.Add($"{kind} area", position);
-        var frame = node.Add("Frame", new(0, 0.02f, 0)).Show(AreaMark(kind, size, position), Surface.Ground);
+        var frame = node.Add("Frame", new(0, 0.02f, 0))
+            .Show(Frames.GetOrAdd((kind, size), _ => Frame(kind, size)), Surface.Ground);
+        if (Sign(kind) is { } sign)
+            frame.Add("Sign", new(0, 0.004f, 0), yaw: SignYaw(kind, position)).Show(sign, Surface.Ground);
         return node.Attach(
             new InteractionAreaView
             {
@@ -39,120 +53,18 @@ public static class Marks
         var border = node.Add("Frame", new(0, 0.02f, 0)).Show(PayInFrame, Surface.Ground);
         node.Add(
             new FloorCanvas { LocalPosition = new(0, 0.04f, 0) }.With(
-                Column(0, Icon(icon, 110), Value(out var price, Styles.Number))
+                Column(-8, Icon(icon, 106), Value(out var price, Styles.Number.Sized(60)))
             )
         );
         return node.Attach(
             new PurchaseAreaView
             {
-                trigger = node.Attach(new TriggerArea(Footprint.Box(2, 2))),
+                trigger = node.Attach(new TriggerArea(Footprint.Box(PayInSide, PayInSide))),
                 border = border,
                 dollarsText = price,
                 dollarTargetPosition = node,
             }
         );
-    }
-
-    private static Mesh AreaMark(MarkKind kind, Vector2 size, Vector3 position)
-    {
-        var color = kind switch
-        {
-            MarkKind.Input => Palette.Coral,
-            MarkKind.Output => Palette.Sun,
-            MarkKind.Counter => Palette.Sea,
-            MarkKind.Money => Palette.Cash,
-            _ => Palette.Cream,
-        };
-        var mark = Dashes(
-            new MeshBuilder().Plate(Palette.Cream.WithAlpha(0.75f), size.X - 0.1f, size.Y - 0.1f, 0.2f),
-            color,
-            size,
-            cornerRadius: 0.25f,
-            width: 0.1f,
-            share: 1
-        );
-        if (kind is not (MarkKind.Input or MarkKind.Output))
-            return mark.Build();
-        // Two chevrons along z, the way the products go.
-        var away = MathF.Sign(position.Z) * (kind == MarkKind.Output ? 1 : -1);
-        var scale = Math.Min(size.X, size.Y) / 1.2f;
-        foreach (var step in (float[])[-0.13f, 0.13f])
-        {
-            mark.Polygon(color, [.. Chevron.Select(point => new Vector2(point.X, point.Y * away + step) * scale)])
-                .At(0, 0.006f, 0);
-        }
-        return mark.Build();
-    }
-
-    private static readonly Vector2[] Chevron =
-    [
-        new(0, 0.12f),
-        new(0.3f, -0.06f),
-        new(0.3f, -0.16f),
-        new(0, 0.02f),
-        new(-0.3f, -0.16f),
-        new(-0.3f, -0.06f),
-    ];
-
-    /// <summary>A dashed rounded frame round a light wash of green, 2 m a side.</summary>
-    private static Mesh PayInFrame =>
-        field ??= Dashes(
-                new MeshBuilder().Plate(Palette.Cash.WithAlpha(0.3f), 1.9f, 1.9f, 0.3f),
-                Palette.Cash,
-                new(2, 2),
-                cornerRadius: 0.35f,
-                width: 0.15f
-            )
-            .Build();
-
-    /// <summary>Dashes of even length round a rounded rectangle on the floor, the outer edge on its outline.</summary>
-    /// <param name="share">How much of the line is drawn: 1 for a solid frame.</param>
-    private static MeshBuilder Dashes(
-        MeshBuilder builder,
-        Color color,
-        Vector2 size,
-        float cornerRadius,
-        float width,
-        float period = 0.46f,
-        float share = 0.6f
-    )
-    {
-        const float Piece = 0.05f;
-        Vector2[] line =
-        [
-            new((size.X - width) / 2, 0),
-            .. Outline.Rectangle(size.X - width, size.Y - width, cornerRadius - width / 2, cornerSteps: 8),
-        ];
-        var lengths = line.Select((point, i) => Vector2.Distance(point, line[(i + 1) % line.Length])).ToArray();
-        var count = Math.Max(1, (int)MathF.Round(lengths.Sum() / period));
-        period = lengths.Sum() / count;
-        var walked = 0f;
-        for (var i = 0; i < line.Length; i++)
-        {
-            var (from, to) = (line[i], line[(i + 1) % line.Length]);
-            var across = Vector2.Normalize(new Vector2(to.Y - from.Y, from.X - to.X)) * width / 2;
-            var pieces = Math.Max(1, (int)MathF.Ceiling(lengths[i] / Piece));
-            for (var piece = 0; piece < pieces; piece++)
-            {
-                // The line starts halfway along a side, and a dash is centred there.
-                var along = (walked + lengths[i] * (piece + 0.5f) / pieces) / period;
-                if (Math.Abs(along - MathF.Round(along)) > share / 2)
-                    continue;
-                var (a, b) = (
-                    Vector2.Lerp(from, to, piece / (float)pieces),
-                    Vector2.Lerp(from, to, (piece + 1f) / pieces)
-                );
-                builder.Quad(
-                    color,
-                    (b - across).OnFloor(0.005f),
-                    (b + across).OnFloor(0.005f),
-                    (a + across).OnFloor(0.005f),
-                    (a - across).OnFloor(0.005f)
-                );
-            }
-            walked += lengths[i];
-        }
-        return builder;
     }
 
     public static LevelUpView LevelUp(Node parent, Vector3 position)
@@ -167,5 +79,168 @@ public static class Marks
                 levelUpParticleSystem = node.Emit(Effects.LevelUp),
             }
         );
+    }
+
+    /// <summary>A cream pad in a frame of cash-green dashes, each with an ink rim.</summary>
+    private static Mesh PayInFrame =>
+        field ??= new MeshBuilder()
+            .Plate(Palette.Cream, PayInSide - 0.22f, PayInSide - 0.22f, 0.3f)
+            .Dashes(Palette.Ink, PayInSide - 0.12f, 0.42f, 0.16f, 16)
+            .Dashes(Palette.Cash, PayInSide - 0.12f, 0.42f, 0.1f, 16)
+            .At(0, 0.003f, 0)
+            .Build();
+
+    private static (Color Rim, Color Pad) ColorsOf(MarkKind kind) =>
+        kind switch
+        {
+            MarkKind.Input => (Palette.Sea, Color.Lerp(Palette.Cream, Palette.Sea, 0.16f)),
+            MarkKind.Output => (Palette.Coral, Color.Lerp(Palette.Cream, Palette.Coral, 0.14f)),
+            MarkKind.Counter => (Palette.Sun.Darker(0.08f), Color.Lerp(Palette.Cream, Palette.Sun, 0.2f)),
+            MarkKind.Money => (Palette.Cash, Color.Lerp(Palette.Cream, Palette.Cash, 0.16f)),
+            _ => (Palette.Ink, Palette.Cream),
+        };
+
+    private static Mesh Frame(MarkKind kind, Vector2 size)
+    {
+        var (rim, pad) = ColorsOf(kind);
+        var corner = MathF.Min(0.3f, MathF.Min(size.X, size.Y) / 4);
+        return new MeshBuilder()
+            .Plate(pad, size.X - Band, size.Y - Band, corner - Band / 2)
+            .RoundedRing(rim, size, corner, Band)
+            .At(0, 0.003f, 0)
+            .Build();
+    }
+
+    /// <summary>What a kind of mark shows in its middle, pointing along +z; a plain mark shows nothing.</summary>
+    private static Mesh? Sign(MarkKind kind) =>
+        kind == MarkKind.Plain
+            ? null
+            : Signs.GetOrAdd(
+                kind,
+                _ =>
+                    kind switch
+                    {
+                        MarkKind.Input or MarkKind.Output => new MeshBuilder()
+                            .Polygon(Palette.Ink, Arrow(1.6f))
+                            .Polygon(ColorsOf(kind).Rim, Arrow(1.35f))
+                            .At(0, 0.002f, 0)
+                            .Build(),
+                        MarkKind.Counter => new MeshBuilder()
+                            .Group(foot =>
+                                foot.Polygon(Palette.Ink, Outline.Ellipse(0.09f, 0.15f, 12))
+                                    .Polygon(Palette.Ink, Outline.Ellipse(0.075f, 0.055f, 10))
+                                    .At(0, 0, -0.24f)
+                            )
+                            .At(0.13f, 0, 0.06f)
+                            .Mirror()
+                            .Build(),
+                        _ => new MeshBuilder()
+                            .Disc(Palette.Ink, 0.3f, sides: 20)
+                            .Disc(Palette.Sun, 0.265f, sides: 20)
+                            .At(0, 0.002f, 0)
+                            .Ring(Palette.Sun.Darker(0.2f), 0.18f, 0.205f, sides: 20)
+                            .At(0, 0.004f, 0)
+                            .Polygon(Palette.Sun.Lighter(0.45f), Outline.Star(0.12f, 0.055f))
+                            .At(0, 0.004f, 0)
+                            .Build(),
+                    }
+            );
+
+    /// <summary>
+    /// An output's arrow points straight away from what the mark stands beside; an input's arrow, and the feet at a
+    /// counter, point at it.
+    /// </summary>
+    private static float SignYaw(MarkKind kind, Vector3 position)
+    {
+        var away = position.XZ();
+        if (away.LengthSquared() < 1e-6f)
+            return 0;
+        var yaw = 90 * MathF.Round(float.RadiansToDegrees(MathF.Atan2(away.X, away.Y)) / 90);
+        return kind == MarkKind.Output ? yaw : yaw + 180;
+    }
+
+    /// <summary>A fat arrow pointing along +z, about 0.5 m long at scale 1.</summary>
+    private static Vector2[] Arrow(float scale) =>
+        [
+            .. (
+                (Vector2[])
+                    [
+                        new(0, 0.27f),
+                        new(0.22f, 0.04f),
+                        new(0.09f, 0.04f),
+                        new(0.09f, -0.22f),
+                        new(-0.09f, -0.22f),
+                        new(-0.09f, 0.04f),
+                        new(-0.22f, 0.04f),
+                    ]
+            ).Select(point => point * scale),
+        ];
+
+    extension(MeshBuilder mesh)
+    {
+        /// <summary>A flat band round the inside edge of a rounded rectangle, facing up.</summary>
+        private MeshBuilder RoundedRing(Color color, Vector2 size, float corner, float width)
+        {
+            var outer = Outline.Rectangle(size.X, size.Y, corner, cornerSteps: 5);
+            var inner = Outline.Rectangle(size.X - 2 * width, size.Y - 2 * width, corner - width, cornerSteps: 5);
+            return mesh.Group(ring =>
+            {
+                for (var i = 0; i < outer.Length; i++)
+                {
+                    var next = (i + 1) % outer.Length;
+                    ring.Strip(color, outer[i], outer[next], inner[next], inner[i]);
+                }
+            });
+        }
+
+        /// <summary>Dashes round a rounded square, evenly spaced along its edge, one on each corner.</summary>
+        private MeshBuilder Dashes(Color color, float side, float corner, float width, int count)
+        {
+            var path = Outline.Rectangle(side, side, corner, cornerSteps: 8);
+            var lengths = new float[path.Length + 1];
+            for (var i = 0; i < path.Length; i++)
+                lengths[i + 1] = lengths[i] + Vector2.Distance(path[i], path[(i + 1) % path.Length]);
+            var step = lengths[^1] / count;
+            var start = corner * MathF.PI / 4 - step * 0.3f;
+            return mesh.Each(
+                count,
+                (dashes, i) =>
+                {
+                    var (from, to) = (start + step * i, start + step * (i + 0.6f));
+                    List<Vector2> line = [PointAt(from), .. Corners(from, to), PointAt(to)];
+                    for (var j = 0; j < line.Count - 1; j++)
+                    {
+                        var along = Vector2.Normalize(line[j + 1] - line[j]);
+                        var across = new Vector2(-along.Y, along.X) * width / 2;
+                        dashes.Strip(
+                            color,
+                            line[j] + across,
+                            line[j + 1] + across,
+                            line[j + 1] - across,
+                            line[j] - across
+                        );
+                    }
+                }
+            );
+
+            Vector2 PointAt(float distance)
+            {
+                var i = Math.Clamp(Array.FindLastIndex(lengths, length => length <= distance), 0, path.Length - 1);
+                var share = (distance - lengths[i]) / (lengths[i + 1] - lengths[i]);
+                return Vector2.Lerp(path[i], path[(i + 1) % path.Length], share);
+            }
+
+            IEnumerable<Vector2> Corners(float from, float to) =>
+                Enumerable.Range(0, path.Length).Where(i => lengths[i] > from && lengths[i] < to).Select(i => path[i]);
+        }
+
+        /// <summary>A flat four-cornered piece of floor paint, facing up whichever way its corners run.</summary>
+        private MeshBuilder Strip(Color color, Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+        {
+            var (first, second, third, fourth) = (a.OnFloor(), b.OnFloor(), c.OnFloor(), d.OnFloor());
+            return Vector3.Cross(third - first, fourth - second).Y > 0
+                ? mesh.Quad(color, first, second, third, fourth)
+                : mesh.Quad(color, fourth, third, second, first);
+        }
     }
 }
