@@ -32,6 +32,7 @@ public static class MartScene
 
         var hud = new Hud();
         root.Add(hud.Canvas);
+        hud.Canvas.Add(UpgradesPopup.Build());
         hud.Canvas.Add(SettingsPopups.Settings());
         hud.Canvas.Add(SettingsPopups.Languages());
         hud.Canvas.Add(SettingsPopups.Cheats());

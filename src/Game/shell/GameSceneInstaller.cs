@@ -21,6 +21,7 @@ using Screens.MainScreen;
 using Screens.NoInternetConnectionPopup;
 using Screens.RateUsPopup;
 using Screens.SettingsPopup;
+using Screens.UpgradesPopup;
 using Services;
 using Services.Ads;
 
@@ -53,6 +54,7 @@ public sealed class GameSceneInstaller : Installer
     private static void BindScreens(Bindings bind)
     {
         bind.BindViewAndPresenter<MainScreenView, MainScreenPresenter>();
+        bind.BindViewAndPresenter<UpgradesPopupView, UpgradesPopupPresenter>();
         bind.BindViewAndPresenter<SettingsPopupView, SettingsPopupPresenter>();
         bind.BindViewAndPresenter<LanguagesPopupView, LanguagesPopupPresenter>();
         bind.BindViewAndPresenter<RateUsPopupView, RateUsPopupPresenter>();
@@ -112,6 +114,7 @@ public sealed class GameSceneInstaller : Installer
         bind.Instance(new FlyingDollarsFactory(flyingDollarTemplate, resting));
 
         bind.Factory<MainScreenButtons>();
+        bind.Factory<UpgradeItemPresenter>();
         bind.Factory<PurchaseAreaPresenter>();
         bind.Factory<CashRegister>();
         bind.Factory<ShelverPresenter>();

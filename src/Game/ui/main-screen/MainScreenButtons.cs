@@ -6,6 +6,7 @@ using Engine.UI;
 using Game.Levels;
 using Screens.CheatsPopup;
 using Screens.SettingsPopup;
+using Screens.UpgradesPopup;
 using Services;
 
 namespace Screens.MainScreen;
@@ -29,6 +30,7 @@ public sealed class MainScreenButtons(
         view.cheatsButton.SetActive(settings.isTestMode);
         view.cheatsButton.ActionWithThrottle(() => screens.Show<CheatsPopupView>());
         Opens<SettingsPopupView>(view.settingsButton);
+        Opens<UpgradesPopupView>(view.upgradesButton);
         ShowBadges();
         OnceBought(PurchaseType.CanningMachine, view.SetActiveShopButtons);
         OnceBought(PurchaseType.CanningMachine, view.customizationButton.SetActive);
