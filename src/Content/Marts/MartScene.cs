@@ -35,6 +35,7 @@ public static class MartScene
         hud.Canvas.Add(UpgradesPopup.Build());
         hud.Canvas.Add(SettingsPopups.Settings());
         hud.Canvas.Add(SettingsPopups.Languages());
+        hud.Canvas.Add(WelcomeBackPopup.Build());
         hud.Canvas.Add(SettingsPopups.Cheats());
         hud.Canvas.Add(SettingsPopups.RateUs());
         root.Add(BootScreens.OverLoadingScreen(BootScreens.NoInternetConnection()));

@@ -22,6 +22,7 @@ using Screens.NoInternetConnectionPopup;
 using Screens.RateUsPopup;
 using Screens.SettingsPopup;
 using Screens.UpgradesPopup;
+using Screens.WelcomeBackPopup;
 using Services;
 using Services.Ads;
 
@@ -57,6 +58,7 @@ public sealed class GameSceneInstaller : Installer
         bind.BindViewAndPresenter<UpgradesPopupView, UpgradesPopupPresenter>();
         bind.BindViewAndPresenter<SettingsPopupView, SettingsPopupPresenter>();
         bind.BindViewAndPresenter<LanguagesPopupView, LanguagesPopupPresenter>();
+        bind.BindViewAndPresenter<WelcomeBackPopupView, WelcomeBackPopupPresenter>();
         bind.BindViewAndPresenter<RateUsPopupView, RateUsPopupPresenter>();
         bind.BindViewAndPresenter<CheatsPopupView, CheatsPopupPresenter>();
         bind.SceneComponent<NoInternetConnectionPopupView>();
@@ -86,6 +88,7 @@ public sealed class GameSceneInstaller : Installer
         bind.Single<CashRegistersController>();
         bind.Single<CustomersController>();
         bind.Single<RateUsController>();
+        bind.Single<MartIncomeController>();
         bind.Single<InternetConnectionController>();
         bind.Single<AdsController>();
         bind.Single<WorkersController>();
@@ -115,6 +118,7 @@ public sealed class GameSceneInstaller : Installer
 
         bind.Factory<MainScreenButtons>();
         bind.Factory<UpgradeItemPresenter>();
+        bind.Factory<MartItemPresenter>();
         bind.Factory<PurchaseAreaPresenter>();
         bind.Factory<CashRegister>();
         bind.Factory<ShelverPresenter>();

@@ -7,6 +7,7 @@ using Game.Levels;
 using Screens.CheatsPopup;
 using Screens.SettingsPopup;
 using Screens.UpgradesPopup;
+using Screens.WelcomeBackPopup;
 using Services;
 
 namespace Screens.MainScreen;
@@ -31,6 +32,7 @@ public sealed class MainScreenButtons(
         view.cheatsButton.ActionWithThrottle(() => screens.Show<CheatsPopupView>());
         Opens<SettingsPopupView>(view.settingsButton);
         Opens<UpgradesPopupView>(view.upgradesButton);
+        Opens<WelcomeBackPopupView>(view.martIncomeButton, new MartIncomeInfo { IsWelcomeBack = false });
         ShowBadges();
         OnceBought(PurchaseType.CanningMachine, view.SetActiveShopButtons);
         OnceBought(PurchaseType.CanningMachine, view.customizationButton.SetActive);
