@@ -13,7 +13,7 @@ public sealed class WelcomeBackPopupTests : IDisposable
 
     private List<MartItemView> Rows => _game.FindAll<MartItemView>();
 
-    public void Dispose() => _game.Dispose();
+    public void Dispose() => _game?.Dispose();
 
     [Fact]
     public void FiveHoursAwayPayEveryMartItsIncomeOnce()
@@ -120,6 +120,15 @@ public sealed class WelcomeBackPopupTests : IDisposable
             _game.Events.Where(line => line.StartsWith("level_transition"))
         );
     }
+
+    [Theory]
+    [InlineData(0f, 0)]
+    [InlineData(0.004f, 1)]
+    [InlineData(0.5f, 50)]
+    [InlineData(0.999f, 99)]
+    [InlineData(1f, 100)]
+    public void ProgressShowsInWholePerCentsAndAnythingAtAllAsOne(float progress, int percent) =>
+        Assert.Equal(percent, MartItemView.Percent(progress));
 
     /// <summary>What a mart that makes these products earns in so many hours away.</summary>
     private long EarnedIn(LevelType mart, IEnumerable<ProductType> products, int hours)

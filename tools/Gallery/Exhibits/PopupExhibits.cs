@@ -1,6 +1,7 @@
 using Data.DataProxy.Stations;
 using Data.DataProxy.Workers;
 using Desktop;
+using Engine.UI;
 using Playtesting;
 using Screens;
 using Screens.MainScreen;
@@ -18,19 +19,29 @@ public static class PopupExhibits
         game.Dollars = 45;
         game.Tap(game.Get<MainScreenView>().upgradesButton);
         ShootInTwoLanguages<UpgradesPopupView>(studio, game);
-        var chefs = game.WaitFor<UpgradesPopupView>().GetTab(UpgradeItemType.Chief).tabButton;
-        game.Tap(chefs);
-        game.Step(2);
-        studio.Size = new PixelSize(450, 800);
+
+        // Scrolled down to the cashiers, one of whom has the fastest hands there are.
+        var popup = game.WaitFor<UpgradesPopupView>();
+        game.CenterOf((Widget)popup.GetTab(UpgradeItemType.Worker).upgradeItemViews[^1].Node);
+        studio.Shoot(game, "cashiers-narrow");
+        game.Tap(popup.GetTab(UpgradeItemType.Chief).tabButton);
         studio.Shoot(game, "chefs-narrow");
     }
 
-    /// <summary>Five hours away from the second mart, with the first complete and the third still locked.</summary>
+    /// <summary>
+    /// Five hours away from the second mart, with the first complete and the third still locked; then with the
+    /// second collected, and a ticket in hand for the first.
+    /// </summary>
     public static void WelcomeBackPopup(Studio studio)
     {
         using var first = Playtest.Start(Saves.BuiltUpTo(PurchaseType.MusselFarm1, LevelType.Level2));
         using var game = first.Restart(away: TimeSpan.FromHours(5));
         ShootInTwoLanguages<WelcomeBackPopupView>(studio, game);
+
+        game.Tap(game.FindAll<MartItemView>()[1].collectButton);
+        game.GiveTickets(1);
+        game.Run(0.5);
+        studio.Shoot(game, "collected-narrow");
     }
 
     private static void Upgraded(StateFixture game)

@@ -33,8 +33,8 @@ public sealed class UpgradeItemPresenter
     {
         (_view, _unit, _popup, _dollars, _tickets) = (view, unit, popup, dollars, tickets);
         (_ticketOrAd, _sounds, _levels) = (ticketOrAd, sounds, levels);
-        foreach (var panel in Panels)
-            panel.SetIcons(assets.DollarsIcon, assets.TicketsIcon, assets.AdsIcon);
+        view.capacityUpgradePanelView.SetIcons(assets.DollarsIcon, assets.TicketsIcon, assets.AdsIcon);
+        view.speedUpgradePanelView.SetIcons(assets.DollarsIcon, assets.TicketsIcon, assets.AdsIcon);
         view.ClickedUpgradeCapacityButton += () => OnUpgradeClicked(isCapacity: true);
         view.ClickedUpgradeSpeedButton += () => OnUpgradeClicked(isCapacity: false);
         _info = unit.GetUpgradeItemInfo();
@@ -53,8 +53,6 @@ public sealed class UpgradeItemPresenter
     }
 
     private bool IsPlayer => _info is { UpgradeItemType: UpgradeItemType.Worker, Id: (int)WorkerType.Player };
-
-    private IEnumerable<UpgradePanelView> Panels => [_view.capacityUpgradePanelView, _view.speedUpgradePanelView];
 
     /// <summary>Follows the unit and both wallets while the popup is shown.</summary>
     public void Subscribe(Lifetime whileShown)
@@ -99,10 +97,13 @@ public sealed class UpgradeItemPresenter
 
     private void Report(UpgradeItemInfo row, UpgradeInfo upgrade, bool isCapacity)
     {
-        var type = (DevToDevKeys.type, (object)(isCapacity ? DevToDevKeys.capacity : DevToDevKeys.speed).ToString());
-        var price = (
+        (DevToDevKeys, object) type = (
+            DevToDevKeys.type,
+            $"{(isCapacity ? DevToDevKeys.capacity : DevToDevKeys.speed)}"
+        );
+        (DevToDevKeys, object) price = (
             DevToDevKeys.price,
-            (object)(upgrade.UpgradeForAds ? $"{DevToDevKeys.ADs}" : $"{upgrade.UpgradeCost}")
+            upgrade.UpgradeForAds ? $"{DevToDevKeys.ADs}" : $"{upgrade.UpgradeCost}"
         );
         if (IsPlayer)
         {
