@@ -32,10 +32,11 @@ public static class WelcomeBackPopup
             )
             .Wide();
         var progress = Progress(out var fill, Skin.BlueBar, height: 60).With(Value(out var completed, Styles.Caption));
+        // The buttons keep their width, so that the income beside them always reads.
         var earnings = Row(
                 16,
                 Pill(Icon(Art.Dollar, 72), Value(out var income, Styles.Number.Left).Wide()).Sized(height: 100).Wide(),
-                Button(Skin.Green, Text("Collect"), out var collect).Sized(height: 112),
+                Button(Skin.Green, Text("Collect"), out var collect).Padded(new Edges(20, 12, 20, 26)).Sized(250, 112),
                 Button(
                         Skin.Violet,
                         Row(
@@ -45,7 +46,8 @@ public static class WelcomeBackPopup
                         ),
                         out var ads
                     )
-                    .Sized(height: 112)
+                    .Padded(new Edges(20, 12, 20, 26))
+                    .Sized(200, 112)
             )
             .Wide();
         var unlock = Plate(Skin.Well, Icon(Art.Lock, 84), Value(out var unlockText, Styles.Body.Left).Wide())

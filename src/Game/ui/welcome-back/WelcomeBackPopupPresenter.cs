@@ -15,7 +15,6 @@ public sealed class WelcomeBackPopupPresenter(
     public const string MartIncomeKey = "MartIncome";
 
     private readonly List<MartItemPresenter> _martItemPresenters = [];
-    private MartIncomeInfo? _martIncomeInfo;
 
     public void Initialize()
     {
@@ -26,8 +25,7 @@ public sealed class WelcomeBackPopupPresenter(
 
     private void OnShow(object? extraData, Lifetime whileShown)
     {
-        _martIncomeInfo = extraData as MartIncomeInfo;
-        view.title.Term = _martIncomeInfo is { IsWelcomeBack: true } ? WelcomeBackKey : MartIncomeKey;
+        view.title.Term = extraData is MartIncomeInfo { IsWelcomeBack: true } ? WelcomeBackKey : MartIncomeKey;
         // A ticket spent or gained changes what the ad buttons take, so every row is drawn afresh.
         tickets
             .Tickets.Subscribe(_ =>
