@@ -32,8 +32,10 @@ public static class MartScene
 
         var hud = new Hud();
         root.Add(hud.Canvas);
+        hud.Canvas.Add(UpgradesPopup.Build());
         hud.Canvas.Add(SettingsPopups.Settings());
         hud.Canvas.Add(SettingsPopups.Languages());
+        hud.Canvas.Add(WelcomeBackPopup.Build());
         hud.Canvas.Add(SettingsPopups.Cheats());
         hud.Canvas.Add(SettingsPopups.RateUs());
         root.Add(BootScreens.OverLoadingScreen(BootScreens.NoInternetConnection()));

@@ -21,6 +21,8 @@ using Screens.MainScreen;
 using Screens.NoInternetConnectionPopup;
 using Screens.RateUsPopup;
 using Screens.SettingsPopup;
+using Screens.UpgradesPopup;
+using Screens.WelcomeBackPopup;
 using Services;
 using Services.Ads;
 
@@ -53,8 +55,10 @@ public sealed class GameSceneInstaller : Installer
     private static void BindScreens(Bindings bind)
     {
         bind.BindViewAndPresenter<MainScreenView, MainScreenPresenter>();
+        bind.BindViewAndPresenter<UpgradesPopupView, UpgradesPopupPresenter>();
         bind.BindViewAndPresenter<SettingsPopupView, SettingsPopupPresenter>();
         bind.BindViewAndPresenter<LanguagesPopupView, LanguagesPopupPresenter>();
+        bind.BindViewAndPresenter<WelcomeBackPopupView, WelcomeBackPopupPresenter>();
         bind.BindViewAndPresenter<RateUsPopupView, RateUsPopupPresenter>();
         bind.BindViewAndPresenter<CheatsPopupView, CheatsPopupPresenter>();
         bind.SceneComponent<NoInternetConnectionPopupView>();
@@ -84,6 +88,7 @@ public sealed class GameSceneInstaller : Installer
         bind.Single<CashRegistersController>();
         bind.Single<CustomersController>();
         bind.Single<RateUsController>();
+        bind.Single<MartIncomeController>();
         bind.Single<InternetConnectionController>();
         bind.Single<AdsController>();
         bind.Single<WorkersController>();
@@ -112,6 +117,8 @@ public sealed class GameSceneInstaller : Installer
         bind.Instance(new FlyingDollarsFactory(flyingDollarTemplate, resting));
 
         bind.Factory<MainScreenButtons>();
+        bind.Factory<UpgradeItemPresenter>();
+        bind.Factory<MartItemPresenter>();
         bind.Factory<PurchaseAreaPresenter>();
         bind.Factory<CashRegister>();
         bind.Factory<ShelverPresenter>();

@@ -6,6 +6,8 @@ using Engine.UI;
 using Game.Levels;
 using Screens.CheatsPopup;
 using Screens.SettingsPopup;
+using Screens.UpgradesPopup;
+using Screens.WelcomeBackPopup;
 using Services;
 
 namespace Screens.MainScreen;
@@ -29,6 +31,8 @@ public sealed class MainScreenButtons(
         view.cheatsButton.SetActive(settings.isTestMode);
         view.cheatsButton.ActionWithThrottle(() => screens.Show<CheatsPopupView>());
         Opens<SettingsPopupView>(view.settingsButton);
+        Opens<UpgradesPopupView>(view.upgradesButton);
+        Opens<WelcomeBackPopupView>(view.martIncomeButton, new MartIncomeInfo { IsWelcomeBack = false });
         ShowBadges();
         OnceBought(PurchaseType.CanningMachine, view.SetActiveShopButtons);
         OnceBought(PurchaseType.CanningMachine, view.customizationButton.SetActive);

@@ -1,0 +1,140 @@
+using Data.DataProxy.Products;
+using Playtesting;
+using Screens.MainScreen;
+using Screens.WelcomeBackPopup;
+
+namespace Game.Tests.Screens;
+
+public sealed class WelcomeBackPopupTests : IDisposable
+{
+    private static readonly TimeSpan FiveHours = TimeSpan.FromHours(5);
+
+    private Playtest _game = null!;
+
+    private List<MartItemView> Rows => _game.FindAll<MartItemView>();
+
+    public void Dispose() => _game?.Dispose();
+
+    [Fact]
+    public void FiveHoursAwayPayEveryMartItsIncomeOnce()
+    {
+        _game = Playtest.Start(Saves.Complete(LevelType.Level3)).Restart(away: FiveHours);
+        var popup = _game.WaitFor<WelcomeBackPopupView>();
+        var dollars = _game.Dollars;
+
+        // Each mart earns the prices of its products for every whole hour, a later mart half as much again per step.
+        long[] incomes =
+        [
+            .. Enum.GetValues<LevelType>().Select(mart => EarnedIn(mart, Content.Models.Products.Of(mart), hours: 5)),
+        ];
+        Assert.Equal(incomes.Select(income => $"{income}"), Rows.Select(row => row.income.Text));
+        Assert.Equal("Welcome back!", popup.title.Text);
+        foreach (var row in Rows)
+        {
+            _game.Tap(row.collectButton);
+            _game.Run(0.3);
+            _game.Tap(row.collectButton);
+        }
+        Assert.Equal(dollars + incomes.Sum(), _game.Dollars);
+
+        _game.Tap(popup.closeButton!);
+        _game.Run(0.5);
+        _game.Tap(_game.Get<MainScreenView>().martIncomeButton);
+        _game.WaitFor<WelcomeBackPopupView>();
+        Assert.Equal("Your marts", popup.title.Text);
+        Assert.All(Rows, row => Assert.Equal(("0", false), (row.income.Text, row.collectButton.Interactable)));
+
+        _game = _game.Restart(away: TimeSpan.FromMinutes(30));
+        _game.Run(1);
+        Assert.Null(_game.TopScreen);
+    }
+
+    [Theory]
+    [InlineData(1, AdOutcome.ClosedEarly, 7)]
+    [InlineData(0, AdOutcome.Watched, 7)]
+    [InlineData(0, AdOutcome.ClosedEarly, 0)]
+    public void ATicketOrAWatchedAdPaysSevenTimesOver(int tickets, AdOutcome outcome, int times)
+    {
+        _game = Playtest.Start(
+            Saves.BuiltUpTo(PurchaseType.TunaPond1),
+            prepare: game => game.Platform.Ads.Outcome = outcome
+        );
+        _game.GiveTickets(tickets);
+        _game = _game.Restart(away: FiveHours);
+        _game.WaitFor<WelcomeBackPopupView>();
+        var (row, dollars) = (Rows[0], _game.Dollars);
+        var assets = _game.Get<AssetsProvider>();
+        Assert.Same(tickets > 0 ? assets.TicketsIcon : assets.AdsIcon, row.adsButtonIcon.Sprite);
+
+        _game.Tap(row.adsButton);
+        _game.Run(0.5);
+
+        Assert.Equal(dollars + times * EarnedIn(LevelType.Level1, [ProductType.Tuna], hours: 5), _game.Dollars);
+        Assert.Equal(times == 0, row.collectButton.Interactable);
+        Assert.Equal(1 - tickets, _game.Platform.Ads.Shown.Count);
+        Assert.Equal(0, _game.State.ticketsModel.tickets);
+    }
+
+    /// <summary>Three hours of play are not time away, so only the time since the window was left counts.</summary>
+    [Theory]
+    [InlineData(true, 59, false)]
+    [InlineData(true, 60, true)]
+    [InlineData(false, 59, false)]
+    [InlineData(false, 60, true)]
+    public void AnHourAfterLeavingTheWindowOrClosingTheGameBringsThePopup(bool closing, int minutes, bool opens)
+    {
+        _game = Playtest.Start(Saves.BuiltUpTo(PurchaseType.TunaPond1));
+        _game.UtcNow += TimeSpan.FromHours(3);
+
+        var away = TimeSpan.FromMinutes(minutes);
+        if (closing)
+            _game = _game.Restart(away);
+        else
+        {
+            _game.App.SetFocus(false);
+            _game.UtcNow += away;
+            _game.App.SetFocus(true);
+        }
+        _game.Run(1);
+
+        Assert.Equal(opens, _game.TopScreen is WelcomeBackPopupView);
+    }
+
+    [Fact]
+    public void TheMartsButtonShowsEveryMartAndTakesThePlayerToAnother()
+    {
+        _game = Playtest.Start(Saves.BuiltUpTo(PurchaseType.MusselFarm1, LevelType.Level2));
+        _game.Tap(_game.Get<MainScreenView>().martIncomeButton);
+        _game.WaitFor<WelcomeBackPopupView>();
+        Assert.Equal(
+            [(true, false, false), (false, true, false), (false, false, true)],
+            Rows.Select(row => (row.toMartButton.IsActive, row.youAreHerePanel.IsActive, row.unlockMartPanel.IsActive))
+        );
+
+        _game.Tap(Rows[0].toMartButton);
+        _game.WaitForMart();
+
+        Assert.Equal(LevelType.Level1, _game.Mart);
+        Assert.Equal(
+            ["level_transition placement=popup_Level2 scene_loaded=Level1"],
+            _game.Events.Where(line => line.StartsWith("level_transition"))
+        );
+    }
+
+    [Theory]
+    [InlineData(0f, 0)]
+    [InlineData(0.004f, 1)]
+    [InlineData(0.5f, 50)]
+    [InlineData(0.999f, 99)]
+    [InlineData(1f, 100)]
+    public void ProgressShowsInWholePerCentsAndAnythingAtAllAsOne(float progress, int percent) =>
+        Assert.Equal(percent, MartItemView.Percent(progress));
+
+    /// <summary>What a mart that makes these products earns in so many hours away.</summary>
+    private long EarnedIn(LevelType mart, IEnumerable<ProductType> products, int hours)
+    {
+        var prices = _game.Get<IProductsDataProxy>();
+        var earned = products.Sum(prices.GetProductPrice) * (long)hours;
+        return earned + earned * (int)mart / 2;
+    }
+}

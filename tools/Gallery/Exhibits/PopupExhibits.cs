@@ -1,0 +1,75 @@
+using Data.DataProxy.Stations;
+using Data.DataProxy.Workers;
+using Desktop;
+using Engine.UI;
+using Playtesting;
+using Screens;
+using Screens.MainScreen;
+using Screens.UpgradesPopup;
+using Screens.WelcomeBackPopup;
+
+namespace Gallery;
+
+public static class PopupExhibits
+{
+    /// <summary>Some staff hired and upgraded, one line complete, one for an ad, and dollars for only some of the rest.</summary>
+    public static void UpgradesPopup(Studio studio)
+    {
+        using var game = Playtest.Start(Saves.BuiltUpTo(PurchaseType.ChiefWorkerA, then: Upgraded));
+        game.Dollars = 45;
+        game.Tap(game.Get<MainScreenView>().upgradesButton);
+        ShootInTwoLanguages<UpgradesPopupView>(studio, game);
+
+        // Scrolled down to the cashiers, one of whom has the fastest hands there are.
+        var popup = game.WaitFor<UpgradesPopupView>();
+        game.CenterOf((Widget)popup.GetTab(UpgradeItemType.Worker).upgradeItemViews[^1].Node);
+        studio.Shoot(game, "cashiers-narrow");
+        game.Tap(popup.GetTab(UpgradeItemType.Chief).tabButton);
+        studio.Shoot(game, "chefs-narrow");
+    }
+
+    /// <summary>
+    /// Five hours away from the second mart, with the first complete and the third still locked; then with the
+    /// second collected, and a ticket in hand for the first.
+    /// </summary>
+    public static void WelcomeBackPopup(Studio studio)
+    {
+        using var first = Playtest.Start(Saves.BuiltUpTo(PurchaseType.MusselFarm1, LevelType.Level2));
+        using var game = first.Restart(away: TimeSpan.FromHours(5));
+        ShootInTwoLanguages<WelcomeBackPopupView>(studio, game);
+
+        game.Tap(game.FindAll<MartItemView>()[1].collectButton);
+        game.GiveTickets(1);
+        game.Run(0.5);
+        studio.Shoot(game, "collected-narrow");
+    }
+
+    private static void Upgraded(StateFixture game)
+    {
+        game.Buy(PurchaseType.ShelverA, PurchaseType.CashierA);
+        game.GiveDollars(10_000);
+        var workers = game.Get<IWorkersDataProxy>();
+        for (var i = 0; i < 3; i++)
+            workers.GetWorkerDataProxy(WorkerType.Player).UpgradeCapacityLevel();
+        workers.GetWorkerDataProxy(WorkerType.ShelverA).UpgradeSpeedLevel();
+        for (var i = 0; i < 4; i++)
+            workers.GetWorkerDataProxy(WorkerType.CashierA).UpgradeSpeedLevel();
+        game.Get<IChefsDataProxy>().GetChiefDataProxy(ChiefType.Chief_1).UpgradeCapacityLevel();
+        game.Dollars = 0;
+    }
+
+    private static void ShootInTwoLanguages<T>(Studio studio, Playtest game)
+        where T : ProtoScreenView
+    {
+        foreach (var language in new[] { "en", "ru" })
+        {
+            Translation.Language = language;
+            studio.Size = PixelSize.Default;
+            game.WaitFor<T>();
+            studio.Shoot(game, language);
+            studio.Size = new PixelSize(450, 800);
+            studio.Shoot(game, $"{language}-narrow");
+        }
+        Translation.Language = "en";
+    }
+}
