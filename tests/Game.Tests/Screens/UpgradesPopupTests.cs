@@ -112,6 +112,20 @@ public sealed class UpgradesPopupTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AHiredWorkerIsShownUpgradedAndThePopupComesBack()
+    {
+        Open(Saves.BuiltUpTo(PurchaseType.ShelverA));
+        var shelver = Popup.GetTab(UpgradeItemType.Worker).upgradeItemViews[1].speedUpgradePanelView;
+        _game.Dollars = 100_000;
+
+        _game.Tap(shelver.upgradeButton);
+
+        Assert.Null(_game.TopScreen);
+        Assert.IsType<UpgradesPopupView>(_game.WaitFor<UpgradesPopupView>(withinSeconds: 6));
+        Assert.Equal(2, _game.Get<IWorkersDataProxy>().GetWorkerDataProxy(WorkerType.ShelverA).GetSpeedLevel());
+    }
+
     private static void UpToTheAdLevel(StateFixture game)
     {
         var player = game.Get<IWorkersDataProxy>().GetWorkerDataProxy(WorkerType.Player);

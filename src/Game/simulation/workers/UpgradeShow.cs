@@ -1,4 +1,5 @@
 using Screens;
+using Screens.UpgradesPopup;
 
 namespace Game.Workers;
 
@@ -12,7 +13,12 @@ public sealed class UpgradeShow(GameCamera camera, ScreenNavigationSystem screen
             .Subscribe(upgrade =>
             {
                 screens.ForceCloseAllScreens();
-                camera.AddObjectToShowingQueue(subject, ShowingDuration, () => playLevelUp(upgrade));
+                camera.AddObjectToShowingQueue(
+                    subject,
+                    ShowingDuration,
+                    () => playLevelUp(upgrade),
+                    () => screens.Show<UpgradesPopupView>()
+                );
             })
             .AddTo(lifetime);
 }
