@@ -7,8 +7,8 @@ using static Content.Marts.Paints;
 namespace Content.Stations;
 
 /// <summary>
-/// A market counter facing the customers at -z, with its twelve products laid out in three rows on top, and a sign with
-/// the product over a canopy at the back, where the shelver fills it.
+/// A market counter facing the customers at -z, with its twelve products laid out in three rows on top, a canopy over
+/// the customers and a sign with the product. The shelver fills it from the back, at +z.
 /// </summary>
 public static class StallModels
 {
@@ -105,13 +105,14 @@ public static class StallModels
                 .Box(paint.Trim, 2.92f, 0.03f, 0.03f).On(0, ShelfHeight - 0.04f, 0.42f)
                 .Block(paint.Trim, 0.04f, ShelfHeight - CounterHeight, 0.04f).On(1.42f, CounterHeight, 0.58f).Mirror();
 
-        var (postX, postZ, top) = (Size.X / 2 - 0.09f, Size.Y / 2 - 0.1f, 2.5f);
+        // The canopy stands over the customers' side and high, so that it hides neither the display nor whoever fills the stall from the back.
+        var (postX, postZ, top) = (Size.X / 2 - 0.09f, 0.1f - Size.Y / 2, 2.6f);
         switch (mart)
         {
             case LevelType.Level1:
                 mesh.Box(Snow, 0.12f, top - CounterHeight, 0.12f, 0.03f).On(postX, CounterHeight, postZ).Mirror()
                     .Box(Navy, 3.1f, 0.12f, 0.16f, 0.04f).On(0, top, postZ)
-                    .Awning(3.1f, 0.6f, Azure, Snow).At(0, top + 0.1f, postZ - 0.06f);
+                    .Awning(3.1f, 0.4f, Azure, Snow).At(0, top + 0.1f, postZ - 0.06f);
                 break;
             case LevelType.Level2:
                 mesh.Cylinder(Color.Hex(0xD9A657), 0.065f, top - CounterHeight + 0.1f, sides: 8).On(postX, CounterHeight, postZ).Mirror()
@@ -123,12 +124,12 @@ public static class StallModels
             default:
                 mesh.Box(Vermilion, 0.13f, top - CounterHeight, 0.13f, 0.02f).On(postX, CounterHeight, postZ).Mirror()
                     .Block(Timber, 3.2f, 0.12f, 0.14f).On(0, top - 0.1f, postZ)
-                    .TiledRoof(Slate, 3.4f, 0.7f, 0.26f).At(0, top + 0.02f, postZ - 0.1f)
+                    .TiledRoof(Slate, 3.4f, 0.5f, 0.2f).At(0, top + 0.02f, postZ - 0.1f)
                     .Lantern(Vermilion).Scale(0.9f).At(postX + 0.2f, top - 0.1f, postZ - 0.3f).Mirror()
                     .Block(Timber, 0.03f, 0.14f, 0.03f).On(postX + 0.2f, top - 0.12f, postZ - 0.3f).Mirror();
                 break;
         }
-        // The sign: the product on a round board, leaning over the middle of the canopy.
+        // The sign: the product on a round board over a front corner, clear of the view to the back.
         var rim = mart == LevelType.Level1 ? Navy : mart == LevelType.Level2 ? Teal : Palette.Sun;
         var product3D = Products.Model(product);
         var length = MathF.Max(product3D.Max.X - product3D.Min.X, product3D.Max.Z - product3D.Min.Z);
@@ -136,7 +137,7 @@ public static class StallModels
                 .Cylinder(rim, 0.42f, 0.08f, sides: 20).Turn(90)
                 .Disc(Palette.Cream, 0.35f, 20).Turn(-90).At(0, 0, -0.045f)
                 .Add(product3D).At(0, -product3D.Min.Y, 0).Scale(0.5f / MathF.Max(length, 0.1f)).Turn(-90).At(0, 0, -0.05f))
-            .Turn(12).At(0, top + 0.55f, postZ - 0.05f);
+            .Turn(12).At(postX - 0.1f, top + 0.5f, postZ - 0.05f);
         return mesh.Build();
     }
     // csharpier-ignore-end
