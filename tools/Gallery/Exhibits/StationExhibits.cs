@@ -12,12 +12,6 @@ public static class StationExhibits
 {
     private static readonly SheetStyle AtWork = new() { Seconds = 1.6f };
 
-    /// <summary>Stands in for what a product shown in two pieces keeps inside it.</summary>
-    private static readonly Mesh Contents = new MeshBuilder()
-        .Ellipsoid(Color.Hex(0xFF9F6B), 0.09f, 0.05f, 0.07f)
-        .On(0, 0, 0)
-        .Build();
-
     public static void Productions(Studio studio)
     {
         foreach (var mart in Enum.GetValues<LevelType>())
@@ -38,7 +32,7 @@ public static class StationExhibits
         studio.Sheet(
             Enum.GetValues<LevelType>()
                 .Select(mart => Stall(mart, PurchaseType.Stall1, 12))
-                .Append(Stall(LevelType.Level2, PurchaseType.Stall6, 7, Contents)),
+                .Append(Stall(LevelType.Level1, PurchaseType.Stall6, 7, inTwoPieces: true)),
             AtWork with
             {
                 Columns = 2,
@@ -107,19 +101,20 @@ public static class StationExhibits
         return building;
     }
 
-    private static Node Stall(LevelType mart, PurchaseType purchase, int stock, Mesh? contents = null)
+    private static Node Stall(LevelType mart, PurchaseType purchase, int stock, bool inTwoPieces = false)
     {
-        var view = StallModels.Build(mart, purchase, contents);
+        var view = StallModels.Build(mart, purchase, inTwoPieces);
         var building = view.building!;
         var product = purchase.ConvertToProductType(mart);
+        var look = inTwoPieces ? Products.Emptied(product) : Products.Model(product);
         foreach (var slot in view.productPositions.Take(stock))
-            building.Add("Product", slot.LocalPosition).Show(Products.Model(product));
+            building.Add("Product", slot.LocalPosition).Show(look);
         if (view is SplitProductStallView split)
         {
             foreach (var part in split.productParts.Skip(stock))
                 part.Node.SetActive(false);
         }
-        building.Name = $"{purchase} in {mart}" + (contents is null ? "" : ", in two pieces");
+        building.Name = $"{purchase} in {mart}" + (inTwoPieces ? ", in two pieces" : "");
         return building;
     }
 

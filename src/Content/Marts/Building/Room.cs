@@ -27,7 +27,9 @@ internal sealed class Room(LevelType level, Patch floor, Layer purchases)
     /// <summary>A gap in a wall.</summary>
     public Room Gate(Side side, float along, float width = 3) => Open(side, along, width, hasDoor: false);
 
-    public Room Stall(PurchaseType type, float x, float z) => Sell(type, x, z, () => StallModels.Build(level, type));
+    /// <param name="inTwoPieces">Lays its product out as the emptied container and, beside it, what it held.</param>
+    public Room Stall(PurchaseType type, float x, float z, bool inTwoPieces = false) =>
+        Sell(type, x, z, () => StallModels.Build(level, type, inTwoPieces));
 
     public Room Production(PurchaseType type, float x, float z) =>
         Sell(type, x, z, () => ProductionModels.Build(level, type));
