@@ -77,6 +77,46 @@ public static class StationExhibits
         }
     }
 
+    /// <summary>The lantern market's rice truck: loaded, from both sides; unloading at the drop-off; and in play.</summary>
+    public static void RiceTruck(Studio studio)
+    {
+        studio.Sheet(
+            ((float[])[180, 30]).Select(turn =>
+            {
+                var road = new DeliveryRoute(new(-10, 0), default, new(10, 0));
+                var car = ProductionModels.Build(LevelType.Level3, PurchaseType.RiceDelivery, road)
+                    is DeliveryCarProductionView { productsCar: var truck }
+                    ? truck
+                    : throw new InvalidOperationException("The rice comes without a truck.");
+                var stand = new Node($"Turned {turn}") { Yaw = turn };
+                stand.Add(car.CarTransform).LocalPosition = default;
+                car.CarTransform.SetActive(true);
+                var slots = car.ProductPosition;
+                for (var i = 0; i < 16; i++)
+                    car.ProductsParentTransform.Add(
+                            "Sack",
+                            slots[i % slots.Count].LocalPosition + new Vector3(0, i / slots.Count * 0.15f, 0)
+                        )
+                        .Show(Products.Model(ProductType.Rice));
+                return stand;
+            }),
+            new SheetStyle { Columns = 2 },
+            "close-up"
+        );
+        using var game = Playtest.Start(Saves.BuiltUpTo(PurchaseType.RiceDelivery, LevelType.Level3));
+        var car = game.View<DeliveryCarProductionView>(PurchaseType.RiceDelivery).productsCar;
+        game.RunUntil(
+            () => car.CarTransform.IsActive && car.CarTransform.Position == car.carOrderPosition.Position,
+            withinSeconds: 10
+        );
+        game.Run(0.2);
+        var truck = car.CarTransform.Position;
+        studio.Overview(truck + new Vector3(-0.5f, 0, -1.5f), 7, "at-the-drop-off", pitch: 35);
+        game.Teleport(game.OutputOf(PurchaseType.RiceDelivery) + new Vector3(1.5f, 0, -2.5f));
+        game.Run(1.5);
+        studio.Shoot(game, "in-play");
+    }
+
     private static string Suffix(LevelType mart) => $"{mart}".ToLowerInvariant();
 
     /// <summary>One production of each product that the mart makes.</summary>

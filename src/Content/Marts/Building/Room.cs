@@ -34,6 +34,10 @@ internal sealed class Room(LevelType level, Patch floor, Layer purchases)
     public Room Production(PurchaseType type, float x, float z) =>
         Sell(type, x, z, () => ProductionModels.Build(level, type));
 
+    /// <summary>A production whose products come by road, from <paramref name="route"/>'s start to its stop and away.</summary>
+    public Room Delivery(PurchaseType type, float x, float z, DeliveryRoute route) =>
+        Sell(type, x, z, () => ProductionModels.Build(level, type, route - new Vector2(x, z)));
+
     public Room Register(PurchaseType type, float x, float z, Vector2[] queue) =>
         Sell(type, x, z, () => Fixtures.Register(level, type, queue));
 
