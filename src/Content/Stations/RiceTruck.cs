@@ -21,6 +21,15 @@ internal static class RiceTruck
     /// <summary>The height of the bed's floor, where the sacks stand.</summary>
     private const float BedHeight = 0.72f;
 
+    /// <summary>The middle of the bed's floor.</summary>
+    private static readonly Vector3 Bed = new(0, BedHeight, -0.55f);
+
+    /// <summary>Three sacks across and four along, counted from the middle of the bed.</summary>
+    private static readonly Vector3[] Slots =
+    [
+        .. Enumerable.Range(0, 12).Select(i => new Vector3((i % 3 - 1) * 0.38f, 0, (i / 3 - 1.5f) * 0.33f)),
+    ];
+
     private static readonly Color Glass = Color.Hex(0xA9E4F7);
     private static readonly Color Tyre = Color.Hex(0x2B2F3D);
     private static readonly Color Chrome = Color.Hex(0xC9D4E0);
@@ -30,13 +39,8 @@ internal static class RiceTruck
         var root = parent.Add("Rice truck");
         var heading = Angles.YawOf((route.Stop - route.From).OnFloor());
         var truck = root.Add("Truck", route.Stop.OnFloor(), heading).Show(Model);
-        var trunk = truck.Add("Bed", new(0, BedHeight, -0.55f));
-        Node[] slots =
-        [
-            .. Enumerable
-                .Range(0, 12)
-                .Select(i => trunk.Add("Slot", new((i % 3 - 1) * 0.38f, 0, (i / 3 - 1.5f) * 0.33f))),
-        ];
+        var trunk = truck.Add("Bed", Bed);
+        Node[] slots = [.. Slots.Select(slot => trunk.Add("Slot", slot))];
         var smoke = truck.Emit(Effects.Exhaust, new(0.42f, 0.3f, -1.42f));
         var car = root.Attach(
             new ProductsCar
@@ -54,6 +58,15 @@ internal static class RiceTruck
         truck.SetActive(false);
         return car;
     }
+
+    /// <summary>The truck with a full bed, standing on its own.</summary>
+    public static Mesh Loaded =>
+        field ??= Slots
+            .Aggregate(
+                new MeshBuilder().Add(Model),
+                (mesh, slot) => mesh.Add(Products.Model(ProductType.Rice)).At(Bed + slot)
+            )
+            .Build();
 
     // csharpier-ignore-start
     /// <summary>Faces +z: the nose and its one wheel ahead, the cab in the middle, the bed behind.</summary>

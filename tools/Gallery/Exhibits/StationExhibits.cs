@@ -1,6 +1,9 @@
 using Content.Balances;
 using Content.Models;
 using Content.Stations;
+using Content.UI;
+using Desktop;
+using Engine.UI;
 using Game.Productions;
 using Game.Stalls;
 using Playtesting;
@@ -115,6 +118,19 @@ public static class StationExhibits
         game.Teleport(game.OutputOf(PurchaseType.RiceDelivery) + new Vector3(1.5f, 0, -2.5f));
         game.Run(1.5);
         studio.Shoot(game, "in-play");
+    }
+
+    /// <summary>The picture of every chef station and machine in the upgrades list, large and at the list's size.</summary>
+    public static void StationIcons(Studio studio)
+    {
+        using var host = new HeadlessHost();
+        var icons = Enum.GetValues<ChiefType>()
+            .Select(StationPictures.Chef)
+            .Concat(Enum.GetValues<MachineType>().Select(StationPictures.Machine));
+        var grid = Kit.Grid(5, 16, icons.Select(icon => Kit.Row(2, Kit.Icon(icon, 200), Kit.Icon(icon, 150))));
+        host.App.Root.Add(new ScreenCanvas().With(Kit.Plate(Skin.Well, grid).Padded(30)));
+        studio.Size = new PixelSize(1900, 1000);
+        studio.Shoot(host);
     }
 
     private static string Suffix(LevelType mart) => $"{mart}".ToLowerInvariant();
