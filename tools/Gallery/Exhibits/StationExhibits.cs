@@ -35,7 +35,8 @@ public static class StationExhibits
         studio.Sheet(
             Enum.GetValues<LevelType>()
                 .Select(mart => Stall(mart, PurchaseType.Stall1, 12))
-                .Append(Stall(LevelType.Level1, PurchaseType.Stall6, 7, inTwoPieces: true)),
+                .Append(Stall(LevelType.Level1, PurchaseType.Stall6, 7, inTwoPieces: true))
+                .Append(Stall(LevelType.Level2, PurchaseType.Stall4, 9, inTwoPieces: true)),
             AtWork with
             {
                 Columns = 2,

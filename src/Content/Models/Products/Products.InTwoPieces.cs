@@ -14,6 +14,7 @@ public static partial class Products
     private static readonly Dictionary<ProductType, Pieces> InTwoPieces = new()
     {
         [ProductType.Caviar] = new(CaviarTin, CaviarRoe),
+        [ProductType.Mussel] = new(MusselBucket, MusselHeap),
     };
 
     private static readonly ConcurrentDictionary<(ProductType, bool), Mesh> PieceMeshes = new();
