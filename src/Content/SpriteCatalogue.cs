@@ -1,4 +1,5 @@
 using Content.Models;
+using Content.Stations;
 
 namespace Content;
 
@@ -26,10 +27,14 @@ public static class SpriteCatalogue
                         ]
                     )),
             ],
-            chefIconByKeys = [.. Enum.GetValues<ChiefType>().Select(type => new ChefIconByKey(type, Art.Chef))],
+            chefIconByKeys =
+            [
+                .. Enum.GetValues<ChiefType>().Select(type => new ChefIconByKey(type, StationPictures.Chef(type))),
+            ],
             machineIconByKeys =
             [
-                .. Enum.GetValues<MachineType>().Select(type => new MachineIconByKey(type, Art.Machine)),
+                .. Enum.GetValues<MachineType>()
+                    .Select(type => new MachineIconByKey(type, StationPictures.Machine(type))),
             ],
         };
 }

@@ -52,6 +52,12 @@ internal static class Machines
     public static void Build(Rig rig, ProductType product)
     {
         rig.Still(rig.Once("Boxes", _ => Boxes(new MeshBuilder()).At(1.45f, 0.6f, 0.45f)));
+        Machine(rig, product);
+    }
+
+    /// <summary>The machine alone, without what stands on the tables beside it.</summary>
+    public static void Machine(Rig rig, ProductType product)
+    {
         switch (product)
         {
             case ProductType.Steak:

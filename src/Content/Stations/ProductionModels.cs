@@ -16,7 +16,8 @@ public static class ProductionModels
     /// <summary>The height of the tables, landings and trays that products lie on.</summary>
     private const float TableHeight = 0.6f;
 
-    public static ProductionView Build(LevelType mart, PurchaseType purchase)
+    /// <param name="delivery">For products that come by road: the truck's way past the station.</param>
+    public static ProductionView Build(LevelType mart, PurchaseType purchase, DeliveryRoute? delivery = null)
     {
         var product = purchase.ConvertToProductType(mart);
         var inputs = BalanceTables.All.ProductionBalances.GetProductionBalance(mart, product).IncomingProducts;
@@ -38,33 +39,51 @@ public static class ProductionModels
                     )
                 )
                 .Attach(new IncomingProductInfoPanelView { productIconImage = icon, productsNumberText = text });
-        return root.Attach(
-            new ProductionView
+        var middle = root.Add("Middle", new(0, 0.7f, 0));
+        // A truckload of sacks lies along the front of the deck, in piles that stay low.
+        Node[] outputSlots =
+            purchase == PurchaseType.RiceDelivery
+                ? [.. ((float[])[-0.7f, 0, 0.7f]).Select(x => root.Add("Slot", new(x, TableHeight, -0.3f)))]
+                : [root.Add("Slot", new(output.X, TableHeight, -0.5f))];
+        var outputArea = Marks.Area(building, MarkKind.Output, output, new(1.7f, 1.2f));
+        var collector = root.Add("Worker", output);
+        var view = delivery is { } route
+            ? new DeliveryCarProductionView
             {
                 purchaseType = purchase,
-                purchaseAreaView = Marks.PayIn(root, Products.Icon(product)),
-                building = building,
-                generationPosition = root.Add("Middle", new(0, 0.7f, 0)),
-                generationParticle = rig.Hop,
+                generationPosition = middle,
                 generatedProductsRoot = root,
-                generatedProductPositions = [root.Add("Slot", new(output.X, TableHeight, -0.5f))],
-                generatedProductInteractionArea = Marks.Area(building, MarkKind.Output, output, new(1.7f, 1.2f)),
-                generatedProductWorkerPosition = root.Add("Worker", output),
-                incomingProductsRoot = root,
-                incomingProductPositions =
-                [
-                    .. inputs.Select((_, i) => (Node[])[root.Add("Slot", new(-1.3f, TableHeight, i * 0.5f - 0.6f))]),
-                ],
-                incomingProductInfoViews = [.. inputs.Select((_, i) => Panel(i))],
-                incomingProductInteractionArea = crafts
-                    ? Marks.Area(building, MarkKind.Input, input, new(1.7f, 1.2f))
-                    : null,
-                incomingProductWorkerPosition = root.Add("Chef", input),
-                animators = rig.Animators,
-                craftingParticleSystems = rig.Puffs,
-                levelUpView = Marks.LevelUp(root, new(0, 2, 0)),
+                generatedProductPositions = outputSlots,
+                generatedProductInteractionArea = outputArea,
+                generatedProductWorkerPosition = collector,
+                productsCar = RiceTruck.Build(root, route),
             }
-        );
+            : new ProductionView
+            {
+                purchaseType = purchase,
+                generationPosition = middle,
+                generatedProductsRoot = root,
+                generatedProductPositions = outputSlots,
+                generatedProductInteractionArea = outputArea,
+                generatedProductWorkerPosition = collector,
+            };
+        view.purchaseAreaView = Marks.PayIn(root, Products.Icon(product));
+        view.building = building;
+        view.generationParticle = rig.Hop;
+        view.incomingProductsRoot = root;
+        view.incomingProductPositions =
+        [
+            .. inputs.Select((_, i) => (Node[])[root.Add("Slot", new(-1.3f, TableHeight, i * 0.5f - 0.6f))]),
+        ];
+        view.incomingProductInfoViews = [.. inputs.Select((_, i) => Panel(i))];
+        view.incomingProductInteractionArea = crafts
+            ? Marks.Area(building, MarkKind.Input, input, new(1.7f, 1.2f))
+            : null;
+        view.incomingProductWorkerPosition = root.Add("Chef", input);
+        view.animators = rig.Animators;
+        view.craftingParticleSystems = rig.Puffs;
+        view.levelUpView = Marks.LevelUp(root, new(0, 2, 0));
+        return root.Attach(view);
     }
 
     private static Rig Dress(Rig rig, PurchaseType purchase, ProductType product, bool crafts, Vector2 size)

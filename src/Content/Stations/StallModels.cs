@@ -15,17 +15,21 @@ public static class StallModels
     private const float CounterHeight = 0.8f;
     private static readonly Vector2 Size = new(3, 1.4f);
 
-    /// <param name="contents">
-    /// For a product that is shown in two pieces: the contents, which lie on a shelf above the counter while the emptied
-    /// container stands on it.
+    /// <summary>How far a product that comes apart stands to the left of its place, and its contents to the right.</summary>
+    private const float ApartLeft = 0.13f,
+        ApartRight = 0.17f;
+
+    /// <param name="inTwoPieces">
+    /// Lays each product out in two pieces: the emptied container in its place, and what it held on the bed beside it.
     /// </param>
-    public static StallView Build(LevelType mart, PurchaseType purchase, Mesh? contents = null)
+    public static StallView Build(LevelType mart, PurchaseType purchase, bool inTwoPieces = false)
     {
         var product = purchase.ConvertToProductType(mart);
+        var contents = inTwoPieces ? Products.Contents(product) : null;
         var root = new Node($"{purchase}");
         var building = root.Add("Building");
         building.Attach(new Obstacle(Footprint.Box(3, 1.4f)));
-        building.Add("Model").ShowStatic(Counter(mart, product, contents is not null));
+        building.Add("Model").ShowStatic(Counter(mart, product));
         Vector2[] spots =
         [
             new(-1.2f, -1.3f),
@@ -40,7 +44,7 @@ public static class StallModels
         [
             .. Enumerable
                 .Range(0, 12)
-                .Select(i => root.Add("Slot", new(i % 4 * 0.7f - 1.05f, 0.8f, i / 4 * 0.4f - 0.4f))),
+                .Select(i => root.Add("Slot", Place(i) - Vector3.UnitX * (inTwoPieces ? ApartLeft : 0))),
         ];
         var customerSpots = new InteractionPoints([
             .. spots.Select(spot => root.Add("Spot", spot.OnFloor()).Attach(new InteractionPoint { lookAt = root })),
@@ -80,7 +84,7 @@ public static class StallModels
                         .Range(0, 12)
                         .Select(i =>
                             building
-                                .Add("Contents", new((i - 5.5f) * 0.225f, ShelfHeight + 0.02f, 0.58f))
+                                .Add("Contents", Place(i) + Vector3.UnitX * ApartRight)
                                 .Show(contents)
                                 .Attach(new StallSplitProductPart())
                         ),
@@ -89,10 +93,11 @@ public static class StallModels
         );
     }
 
-    private const float ShelfHeight = 1.22f;
+    /// <summary>Product i's place: three rows of four, front row first.</summary>
+    private static Vector3 Place(int i) => new(i % 4 * 0.7f - 1.05f, CounterHeight, i / 4 * 0.4f - 0.4f);
 
     // csharpier-ignore-start
-    private static Mesh Counter(LevelType mart, ProductType product, bool hasShelf)
+    private static Mesh Counter(LevelType mart, ProductType product)
     {
         var paint = Livery.Of(mart);
         var mesh = paint.Cabinet(new MeshBuilder(), Size.X - 0.04f, CounterHeight, Size.Y - 0.04f);
@@ -100,10 +105,6 @@ public static class StallModels
         for (var row = 0; row < 3; row++)
             paint.Bed(mesh, 2.72f, 0.36f).At(0, CounterHeight + 0.003f, row * 0.4f - 0.4f);
         mesh.Box(paint.Trim, 2.8f, 0.05f, 0.03f, 0.01f).On(0, CounterHeight, -0.2f).Repeat(2, 0, 0, 0.4f);
-        if (hasShelf)
-            mesh.Box(paint.Top, 2.9f, 0.05f, 0.3f, 0.02f).On(0, ShelfHeight - 0.05f, 0.58f)
-                .Box(paint.Trim, 2.92f, 0.03f, 0.03f).On(0, ShelfHeight - 0.04f, 0.42f)
-                .Block(paint.Trim, 0.04f, ShelfHeight - CounterHeight, 0.04f).On(1.42f, CounterHeight, 0.58f).Mirror();
 
         // The canopy stands over the customers' side and high, so that it hides neither the display nor whoever fills the stall from the back.
         var (postX, postZ, top) = (Size.X / 2 - 0.09f, 0.1f - Size.Y / 2, 2.6f);

@@ -45,6 +45,22 @@ public static class ProductExhibits
             );
     }
 
+    /// <summary>Each product that comes apart: whole, emptied, and what it held.</summary>
+    public static void ProductsInTwoPieces(Studio studio)
+    {
+        var pieces = Enum.GetValues<ProductType>()
+            .Where(Content.Models.Products.ComesApart)
+            .SelectMany(type =>
+                (Node[])
+                    [
+                        new Node($"{type}").Show(Content.Models.Products.Model(type)),
+                        new Node($"{type}, emptied").Show(Content.Models.Products.Emptied(type)),
+                        new Node($"{type}, its contents").Show(Content.Models.Products.Contents(type)),
+                    ]
+            );
+        studio.Sheet(pieces, new SheetStyle { Columns = 3 });
+    }
+
     /// <summary>Every product's picture, large and at the size of the HUD's.</summary>
     public static void ProductIcons(Studio studio)
     {

@@ -1,6 +1,9 @@
 using Content.Balances;
 using Content.Models;
 using Content.Stations;
+using Content.UI;
+using Desktop;
+using Engine.UI;
 using Game.Productions;
 using Game.Stalls;
 using Playtesting;
@@ -11,12 +14,6 @@ namespace Gallery;
 public static class StationExhibits
 {
     private static readonly SheetStyle AtWork = new() { Seconds = 1.6f };
-
-    /// <summary>Stands in for what a product shown in two pieces keeps inside it.</summary>
-    private static readonly Mesh Contents = new MeshBuilder()
-        .Ellipsoid(Color.Hex(0xFF9F6B), 0.09f, 0.05f, 0.07f)
-        .On(0, 0, 0)
-        .Build();
 
     public static void Productions(Studio studio)
     {
@@ -38,7 +35,8 @@ public static class StationExhibits
         studio.Sheet(
             Enum.GetValues<LevelType>()
                 .Select(mart => Stall(mart, PurchaseType.Stall1, 12))
-                .Append(Stall(LevelType.Level2, PurchaseType.Stall6, 7, Contents)),
+                .Append(Stall(LevelType.Level1, PurchaseType.Stall6, 7, inTwoPieces: true))
+                .Append(Stall(LevelType.Level2, PurchaseType.Stall4, 9, inTwoPieces: true)),
             AtWork with
             {
                 Columns = 2,
@@ -83,6 +81,59 @@ public static class StationExhibits
         }
     }
 
+    /// <summary>The lantern market's rice truck: loaded, from both sides; unloading at the drop-off; and in play.</summary>
+    public static void RiceTruck(Studio studio)
+    {
+        studio.Sheet(
+            ((float[])[180, 30]).Select(turn =>
+            {
+                var road = new DeliveryRoute(new(-10, 0), default, new(10, 0));
+                var car = ProductionModels.Build(LevelType.Level3, PurchaseType.RiceDelivery, road)
+                    is DeliveryCarProductionView { productsCar: var truck }
+                    ? truck
+                    : throw new InvalidOperationException("The rice comes without a truck.");
+                var stand = new Node($"Turned {turn}") { Yaw = turn };
+                stand.Add(car.CarTransform).LocalPosition = default;
+                car.CarTransform.SetActive(true);
+                var slots = car.ProductPosition;
+                for (var i = 0; i < 16; i++)
+                    car.ProductsParentTransform.Add(
+                            "Sack",
+                            slots[i % slots.Count].LocalPosition + new Vector3(0, i / slots.Count * 0.15f, 0)
+                        )
+                        .Show(Products.Model(ProductType.Rice));
+                return stand;
+            }),
+            new SheetStyle { Columns = 2 },
+            "close-up"
+        );
+        using var game = Playtest.Start(Saves.BuiltUpTo(PurchaseType.RiceDelivery, LevelType.Level3));
+        var car = game.View<DeliveryCarProductionView>(PurchaseType.RiceDelivery).productsCar;
+        game.RunUntil(
+            () => car.CarTransform.IsActive && car.CarTransform.Position == car.carOrderPosition.Position,
+            withinSeconds: 10
+        );
+        game.Run(0.2);
+        var truck = car.CarTransform.Position;
+        studio.Overview(truck + new Vector3(-0.5f, 0, -1.5f), 7, "at-the-drop-off", pitch: 35);
+        game.Teleport(game.OutputOf(PurchaseType.RiceDelivery) + new Vector3(1.5f, 0, -2.5f));
+        game.Run(1.5);
+        studio.Shoot(game, "in-play");
+    }
+
+    /// <summary>The picture of every chef station and machine in the upgrades list, large and at the list's size.</summary>
+    public static void StationIcons(Studio studio)
+    {
+        using var host = new HeadlessHost();
+        var icons = Enum.GetValues<ChiefType>()
+            .Select(StationPictures.Chef)
+            .Concat(Enum.GetValues<MachineType>().Select(StationPictures.Machine));
+        var grid = Kit.Grid(5, 16, icons.Select(icon => Kit.Row(2, Kit.Icon(icon, 200), Kit.Icon(icon, 150))));
+        host.App.Root.Add(new ScreenCanvas().With(Kit.Plate(Skin.Well, grid).Padded(30)));
+        studio.Size = new PixelSize(1900, 1000);
+        studio.Shoot(host);
+    }
+
     private static string Suffix(LevelType mart) => $"{mart}".ToLowerInvariant();
 
     /// <summary>One production of each product that the mart makes.</summary>
@@ -107,19 +158,20 @@ public static class StationExhibits
         return building;
     }
 
-    private static Node Stall(LevelType mart, PurchaseType purchase, int stock, Mesh? contents = null)
+    private static Node Stall(LevelType mart, PurchaseType purchase, int stock, bool inTwoPieces = false)
     {
-        var view = StallModels.Build(mart, purchase, contents);
+        var view = StallModels.Build(mart, purchase, inTwoPieces);
         var building = view.building!;
         var product = purchase.ConvertToProductType(mart);
+        var look = inTwoPieces ? Products.Emptied(product) : Products.Model(product);
         foreach (var slot in view.productPositions.Take(stock))
-            building.Add("Product", slot.LocalPosition).Show(Products.Model(product));
+            building.Add("Product", slot.LocalPosition).Show(look);
         if (view is SplitProductStallView split)
         {
             foreach (var part in split.productParts.Skip(stock))
                 part.Node.SetActive(false);
         }
-        building.Name = $"{purchase} in {mart}" + (contents is null ? "" : ", in two pieces");
+        building.Name = $"{purchase} in {mart}" + (inTwoPieces ? ", in two pieces" : "");
         return building;
     }
 

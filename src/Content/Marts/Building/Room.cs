@@ -27,10 +27,16 @@ internal sealed class Room(LevelType level, Patch floor, Layer purchases)
     /// <summary>A gap in a wall.</summary>
     public Room Gate(Side side, float along, float width = 3) => Open(side, along, width, hasDoor: false);
 
-    public Room Stall(PurchaseType type, float x, float z) => Sell(type, x, z, () => StallModels.Build(level, type));
+    /// <param name="inTwoPieces">Lays its product out as the emptied container and, beside it, what it held.</param>
+    public Room Stall(PurchaseType type, float x, float z, bool inTwoPieces = false) =>
+        Sell(type, x, z, () => StallModels.Build(level, type, inTwoPieces));
 
     public Room Production(PurchaseType type, float x, float z) =>
         Sell(type, x, z, () => ProductionModels.Build(level, type));
+
+    /// <summary>A production whose products come by road, from <paramref name="route"/>'s start to its stop and away.</summary>
+    public Room Delivery(PurchaseType type, float x, float z, DeliveryRoute route) =>
+        Sell(type, x, z, () => ProductionModels.Build(level, type, route - new Vector2(x, z)));
 
     public Room Register(PurchaseType type, float x, float z, Vector2[] queue) =>
         Sell(type, x, z, () => Fixtures.Register(level, type, queue));

@@ -33,7 +33,7 @@ internal static partial class BeachShack
             .Production(MusselFarm4, 1.8f, 27.7f).Production(MusselFarm3, 4.5f, 27.7f)
             .Production(MusselFarm1, 7.2f, 27.7f).Production(MusselFarm2, 9.9f, 27.7f)
             .Production(MusselBoilChef, 16, 28).Production(MusselJarMachine, 21, 28)
-            .Stall(Stall4, 6.8f, 21.8f).Stall(Stall5, 15.4f, 21.8f).Stall(Stall6, 20.6f, 21.8f)
+            .Stall(Stall4, 6.8f, 21.8f, inTwoPieces: true).Stall(Stall5, 15.4f, 21.8f).Stall(Stall6, 20.6f, 21.8f)
             .Worker(ShelverB, 22.6f, 19.3f, idle: new(11, 23.6f));
 
         plan.Third.BuildingSite(sign: new(-2, 8))

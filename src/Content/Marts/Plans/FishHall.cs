@@ -35,7 +35,7 @@ internal static partial class FishHall
             .Production(SalmonPond2, 28.2f, 20.2f).Production(SalmonPond4, 30.9f, 20.2f)
             .Production(Grill, 34.7f, 20.5f)
             .Stall(Stall4, 25, 14.6f).Stall(Stall5, 30.6f, 14.6f)
-            .Stall(Stall6, 27.6f, 9).Production(CaviarChef, 34.6f, 10.3f)
+            .Stall(Stall6, 27.6f, 9, inTwoPieces: true).Production(CaviarChef, 34.6f, 10.3f)
             .Worker(ShelverB, 35.6f, 16, idle: new(27.8f, 16.6f));
 
         plan.Third.BuildingSite(sign: new(22.8f, 4)).Door(31)

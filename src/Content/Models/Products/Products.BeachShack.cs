@@ -46,18 +46,28 @@ public static partial class Products
                 .At(-0.14f + 0.14f * i, 0.011f, 0))
             .LemonWedge(0.04f).Turn(0, 30).At(0.21f, 0.01f, -0.09f);
 
+    /// <summary>A bucket heaped with mussels to above its rim.</summary>
     private static void Mussel(MeshBuilder product) =>
-        product.Lathe(Palette.Coral, [new(0.115f, 0), new(0.15f, 0.14f), new(0.162f, 0.148f), new(0.142f, 0.148f),
-                new(0, 0.12f)], sides: 10)
+        product.Group(MusselBucket).Group(MusselHeap).At(0, 0.1f, 0);
+
+    /// <summary>A coral beach bucket with a starfish on it and its handle up, tipped out.</summary>
+    private static void MusselBucket(MeshBuilder bucket) =>
+        bucket.Lathe(Palette.Coral, [new(0.115f, 0), new(0.15f, 0.14f), new(0.162f, 0.148f), new(0.142f, 0.148f),
+                new(0.11f, 0.02f), new(0, 0.02f)], sides: 10)
+                .PaintFaces(point => point.Y < 0.145f && point.XZ().Length() < 0.138f - 0.1f * (0.14f - point.Y) ? Palette.Coral.Darker(0.25f) : Palette.Coral)
             .Polygon(Palette.Sun, Outline.Star(0.04f, 0.018f)).Turn(-76).At(0, 0.07f, -0.136f)
             .Tube(Palette.Cream, 0.008f, Curve.Through([new(-0.152f, 0, 0), new(0, 0.14f, 0), new(0.152f, 0, 0)], 2), sides: 3)
-                .Turn(62).At(0, 0.13f, 0)
-            .Mussel(0.13f).Turn(-8, 20).At(-0.07f, 0.12f, -0.05f)
-            .Mussel(0.13f).Turn(10, -60).At(0.065f, 0.125f, -0.04f)
-            .Mussel(0.13f).Turn(-5, 100).At(0.01f, 0.125f, 0.06f)
-            .Mussel(0.12f).Turn(-12, 160).At(-0.07f, 0.125f, 0.04f)
-            .Mussel(0.13f).Turn(20, 120).At(0.08f, 0.125f, 0.04f)
-            .Mussel(0.12f).Turn(15, -20).At(0, 0.15f, 0);
+                .Turn(62).At(0, 0.13f, 0);
+
+    /// <summary>A heap of shut mussels, standing on its origin.</summary>
+    private static void MusselHeap(MeshBuilder heap) =>
+        heap.Dome(Pantry.Shell, 0.125f, 0.03f, sides: 8)
+            .Mussel(0.13f).Turn(-8, 20).At(-0.07f, 0.02f, -0.05f)
+            .Mussel(0.13f).Turn(10, -60).At(0.065f, 0.025f, -0.04f)
+            .Mussel(0.13f).Turn(-5, 100).At(0.01f, 0.025f, 0.06f)
+            .Mussel(0.12f).Turn(-12, 160).At(-0.07f, 0.025f, 0.04f)
+            .Mussel(0.13f).Turn(20, 120).At(0.08f, 0.025f, 0.04f)
+            .Mussel(0.12f).Turn(15, -20).At(0, 0.05f, 0);
 
     private static void BoiledMussel(MeshBuilder product) =>
         product.Lathe(ShackTeal, [new(0.13f, 0), new(0.165f, 0.055f), new(0.17f, 0.11f), new(0.155f, 0.115f), new(0, 0.095f)],

@@ -93,24 +93,33 @@ public static partial class Products
             .LemonWedge(0.045f).Turn(0, 60).At(0.11f, 0.012f, -0.07f)
             .Sprig(0.045f).At(0.115f, 0.02f, 0.08f);
 
+    /// <summary>The roe in its tin, which it fills to a little above the rim.</summary>
     private static void Caviar(MeshBuilder product) =>
-        product.Cylinder(HallBlue, 0.125f, 0.055f, sides: 10).On(0, 0, 0)
-            .Ring(Palette.Sun, 0.112f, 0.128f, sides: 10).At(0, 0.0555f, 0)
-            .Dome(Roe, 0.115f, 0.025f, sides: 10).Gradient(Roe.Lighter(0.25f)).At(0, 0.05f, 0)
-            .Each(5, (beads, i) => beads.Dome(i % 2 == 0 ? Roe.Lighter(0.35f) : Roe.Lighter(0.15f), 0.02f, 0.015f, sides: 6)
-                .At(0.04f + 0.03f * (i % 2), 0.068f - 0.006f * (i % 2), 0).Turn(0, 72 * i + 15))
+        product.Group(CaviarTin).Group(CaviarRoe).At(0, 0.03f, 0);
+
+    /// <summary>A tin opened and scooped out, with its lid leaning at the back and a few eggs left inside.</summary>
+    private static void CaviarTin(MeshBuilder tin) =>
+        tin.Lathe(HallBlue, [new(0.125f, 0), new(0.125f, 0.055f), new(0.111f, 0.055f), new(0.111f, 0.012f), new(0, 0.012f)],
+                sides: 10)
+                .PaintFaces(point => point.Y > 0.054f ? Palette.Sun : point.XZ().Length() < 0.118f ? Steel.Darker(0.08f) : HallBlue)
+            .Each(2, (left, i) => left.Dome(Roe.Lighter(0.2f * i), 0.015f, 0.013f, sides: 4).At(0.06f, 0.012f, 0).Turn(0, 130 * i + 20))
             .Group(lid => lid
                 .Cylinder(HallBlue.Darker(0.1f), 0.125f, 0.016f, sides: 10)
                 .Ring(Palette.Sun, 0.095f, 0.11f, sides: 10).At(0, 0.0085f, 0)
                 .Polygon(Palette.Sun, [new(0.05f, 0), new(0.02f, 0.025f), new(-0.02f, 0.02f), new(-0.04f, 0.005f),
                     new(-0.06f, 0.025f), new(-0.055f, 0), new(-0.06f, -0.025f), new(-0.04f, -0.005f),
                     new(-0.02f, -0.02f), new(0.02f, -0.025f)]).At(0, 0.0085f, 0))
-                .Turn(-38).At(0.02f, 0.086f, 0.1f)
+                .Turn(-38).At(0.02f, 0.086f, 0.1f);
+
+    /// <summary>A glossy mound of roe with a bone spoon in it, standing on its origin.</summary>
+    private static void CaviarRoe(MeshBuilder roe) =>
+        roe.Dome(Roe, 0.108f, 0.045f, sides: 8).Gradient(Roe.Lighter(0.25f))
+            .Each(5, (beads, i) => beads.Dome(i % 2 == 0 ? Roe.Lighter(0.35f) : Roe.Lighter(0.15f), 0.02f, 0.015f, sides: 5)
+                .At(0.04f + 0.03f * (i % 2), 0.037f - 0.01f * (i % 2), 0).Turn(0, 72 * i + 15))
             .Group(spoon => spoon
                 .Ellipsoid(Color.Hex(0xF4EBDD), 0.03f, 0.01f, 0.02f, sides: 4)
                 .Rod(Color.Hex(0xF4EBDD), 0.006f, new(0.025f, 0.004f, 0), new(0.12f, 0.012f, 0), sides: 4))
-                .Turn(0, -30).At(0.05f, 0.075f, -0.06f)
-            .At(0, 0, -0.045f);
+                .Turn(0, -30).At(0.05f, 0.042f, -0.06f);
 
     private static void Sushi(MeshBuilder product) =>
         product.Box(Color.Hex(0xE0A869), 0.5f, 0.04f, 0.3f, bevel: 0.012f).On(0, 0, 0)

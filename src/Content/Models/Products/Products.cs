@@ -66,6 +66,8 @@ public static partial class Products
     public static Func<ProductView> Template(ProductType type) =>
         () =>
         {
+            if (ComesApart(type))
+                return SplitTemplate(type);
             var root = new Node($"{type}");
             return root.Attach(
                 new ProductView
