@@ -28,14 +28,12 @@ public sealed class WholeGameTests(ITestOutputHelper output)
         {
             Report(pilot);
         }
-        var (wait, after, before) = pilot
-            .Bought.Zip(pilot.Bought.Skip(1), (last, next) => (next.At - last.At, last, next))
-            .MaxBy(each => each.Item1);
-        Assert.True(
-            wait <= LongestWait,
-            $"{wait:F0} s from {after.What} in {after.Mart} to {before.What} in {before.Mart}"
+        var (wait, after) = Waits(pilot.Bought).MaxBy(each => each.Wait);
+        Assert.True(wait <= LongestWait, $"{wait:F0} s of waiting for {after.What} in {after.Mart}");
+        Assert.All(
+            Enum.GetValues<LevelType>(),
+            mart => Assert.Contains(pilot.Bought, each => each.Mart == mart && each.IsUpgrade)
         );
-        Assert.Contains(pilot.Bought, each => each.What.Contains(' '));
         Assert.DoesNotContain(AdsType.Rewarded, game.Platform.Ads.Shown);
 
         pilot.TravelTo(LevelType.Level1, withinSeconds: 60);
@@ -70,24 +68,26 @@ public sealed class WholeGameTests(ITestOutputHelper output)
         Assert.True(game.Get<IPurchasesDataProxy>().IsPurchased(PurchaseType.ShrimpFarm1));
     }
 
+    /// <summary>The game time before each purchase or upgrade, since the one before it.</summary>
+    private static IEnumerable<(double Wait, Spending For)> Waits(IEnumerable<Spending> bought) =>
+        bought.Zip(bought.Skip(1), (last, next) => (next.At - last.At, next));
+
     /// <summary>Each mart's time runs from the last purchase of the mart before it, so it takes in the journey.</summary>
     private void Report(Autopilot pilot)
     {
+        var waits = Waits(pilot.Bought).ToList();
         var start = 0.0;
         foreach (var mart in pilot.Bought.GroupBy(each => each.Mart))
         {
             var end = mart.Last().At;
-            var (wait, what) = mart.Select(
-                    (each, i) => (each.At - (i == 0 ? start : mart.ElementAt(i - 1).At), each.What)
-                )
-                .MaxBy(each => each.Item1);
+            var (wait, longest) = waits.Where(each => each.For.Mart == mart.Key).MaxBy(each => each.Wait);
             output.WriteLine(
                 $"{mart.Key}: {(end - start) / 60:F0} minutes of game time, {mart.Count()} purchases and upgrades, "
-                    + $"the longest wait {wait:F0} s, for {what}"
+                    + $"the longest wait {wait:F0} s, for {longest?.What}"
             );
             start = end;
         }
-        foreach (var (mart, what, at) in pilot.Bought)
-            output.WriteLine($"{at, 7:F0} s  {mart}  {what}");
+        foreach (var each in pilot.Bought)
+            output.WriteLine($"{each.At, 7:F0} s  {each.Mart}  {each.What}");
     }
 }

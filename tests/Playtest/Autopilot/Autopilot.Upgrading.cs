@@ -44,7 +44,7 @@ public sealed partial class Autopilot
         game.Tap((offer.IsCapacity ? row.capacityUpgradePanelView : row.speedUpgradePanelView).upgradeButton);
         if (offer.Level() == offer.From)
             throw new InvalidOperationException($"Tapping the upgrade of {offer.Name} bought nothing");
-        Bought.Add((game.Mart, $"{offer.Name} {offer.Level()}", Time.Now));
+        Bought.Add(new(game.Mart, $"{offer.Name} {offer.Level()}", IsUpgrade: true, Time.Now));
         _hasUpgradedSincePurchase = true;
 
         // The popup makes way while the camera shows what was upgraded, and then comes back. Its buttons take no

@@ -13,8 +13,8 @@ public sealed partial class Autopilot(Playtest game)
     private Func<bool> _isDone = () => false;
     private double _grownAt;
 
-    /// <summary>What was bought or upgraded, and at which second of game time.</summary>
-    public List<(LevelType Mart, string What, double At)> Bought { get; } = [];
+    /// <summary>What was bought or upgraded, in the order of play.</summary>
+    public List<Spending> Bought { get; } = [];
 
     /// <summary>What it set out to do last, for the message of a failure.</summary>
     public string Errand { get; private set; } = "";
@@ -33,7 +33,7 @@ public sealed partial class Autopilot(Playtest game)
         _isDone = isDone;
         using var diary = Purchases.CompletedPurchasing.Subscribe(type =>
         {
-            Bought.Add((game.Mart, $"{type}", Time.Now));
+            Bought.Add(new(game.Mart, $"{type}", IsUpgrade: false, Time.Now));
             _hasUpgradedSincePurchase = false;
             _grownAt = Time.RealNow + GrowingTime;
         });
@@ -175,3 +175,6 @@ public sealed partial class Autopilot(Playtest game)
 }
 
 public sealed class AutopilotFailure(string message, Exception cause) : Exception(message, cause);
+
+/// <summary>A purchase or an upgrade, and the second of game time at which it was made.</summary>
+public sealed record Spending(LevelType Mart, string What, bool IsUpgrade, double At);
