@@ -1,19 +1,29 @@
 using Data.Balances;
 using Game.CashRegisters;
 using Game.Tutorial;
+using Services;
 
 namespace Playtesting;
 
 /// <summary>
 /// The books of one run. Dollars come in as the starting money and as what customers pay at the registers; they are
-/// in the wallet, paid into purchases, or lying and flying in the mart. Nothing else makes or destroys money.
+/// in the wallet, paid into purchases or for upgrades, or lying and flying in the mart. Nothing else makes or destroys
+/// money.
 /// </summary>
 public sealed class MoneyLedger
 {
+    private static readonly HashSet<string> UpgradeEvents =
+    [
+        "character_upgrades",
+        "workers_upgrades",
+        "machines_upgrades",
+    ];
+
     private readonly Playtest _game;
     private readonly List<(TutorialMoneyAreaView Area, TutorialDollarView Pickup)> _pickups;
     private int _eventsRead;
     private long _sales;
+    private long _upgrades;
 
     public MoneyLedger(Playtest game)
     {
@@ -34,13 +44,18 @@ public sealed class MoneyLedger
     {
         get
         {
-            var events = _game.Platform.Events.All;
-            for (; _eventsRead < events.Count; _eventsRead++)
-            {
-                if (events[_eventsRead] is { Name: "order_complete" } order)
-                    _sales += Convert.ToInt64(order.Parameters.Single(each => each.Name == "cash").Value);
-            }
+            ReadEvents();
             return _sales;
+        }
+    }
+
+    /// <summary>What the upgrades bought with dollars have cost so far.</summary>
+    public long Upgrades
+    {
+        get
+        {
+            ReadEvents();
+            return _upgrades;
         }
     }
 
@@ -73,11 +88,28 @@ public sealed class MoneyLedger
     public long Flying => Piles.Sum(pile => pile.Total - pile.Settled + pile.Leaving);
 
     /// <summary>Zero while the books balance.</summary>
-    public long Discrepancy => StartingMoney + Sales - (Wallet + PaidIn + Lying + Flying);
+    public long Discrepancy => StartingMoney + Sales - (Wallet + PaidIn + Upgrades + Lying + Flying);
 
     public override string ToString() =>
         $"starting {StartingMoney} + sales {Sales} against wallet {Wallet} + paid in {PaidIn} "
-        + $"+ lying {Lying} + flying {Flying}";
+        + $"+ upgrades {Upgrades} + lying {Lying} + flying {Flying}";
+
+    /// <summary>The sales and the upgrades are known from what the analytics were told.</summary>
+    private void ReadEvents()
+    {
+        var events = _game.Platform.Events.All;
+        for (; _eventsRead < events.Count; _eventsRead++)
+        {
+            var each = events[_eventsRead];
+            if (each.Name == "order_complete")
+                _sales += Convert.ToInt64(Value(each, "cash"));
+            else if (UpgradeEvents.Contains(each.Name) && long.TryParse(Value(each, "price"), out var price))
+                _upgrades += price;
+        }
+    }
+
+    private static string Value(AnalyticsEvent analyticsEvent, string parameter) =>
+        $"{analyticsEvent.Parameters.Single(each => each.Name == parameter).Value}";
 
     private IEnumerable<DollarPile> Piles =>
         _game.Get<CashRegistersController>().CashRegisters.Values.Select(register => register.Pile);

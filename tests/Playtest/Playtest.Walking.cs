@@ -34,6 +34,28 @@ public sealed partial class Playtest
     public Vector3 PileOf(PurchaseType register) =>
         View<CashRegisterView>(register).dollarsInteractionArea.Node.Position;
 
+    /// <summary>
+    /// What has just been built can push the player into a gap that a body fits through but no path is planned in.
+    /// Then the way begins with a straight step out, to the nearest spot that a path leaves from.
+    /// </summary>
+    private bool TryFindWayOut(Vector3 here, Vector3 target)
+    {
+        for (var distance = 0.25f; distance <= 2; distance += 0.25f)
+        {
+            for (var turn = 0; turn < 16; turn++)
+            {
+                var (sin, cos) = MathF.SinCos(turn * MathF.Tau / 16);
+                var spot = here + new Vector3(cos, 0, sin) * distance;
+                if (Navigation.IsFree(spot) && Navigation.TryFindPath(spot, target, _way))
+                {
+                    _way.Insert(0, here);
+                    return true;
+                }
+            }
+        }
+        return false;
+    }
+
     /// <summary>Puts the player on a spot, for tests that are not about getting there.</summary>
     public void Teleport(Vector3 position)
     {
@@ -67,7 +89,7 @@ public sealed partial class Playtest
             return true;
         }
 
-        if (!Navigation.TryFindPath(here, target, _way))
+        if (!Navigation.TryFindPath(here, target, _way) && !TryFindWayOut(here, target))
             throw new InvalidOperationException($"No way from {here:F1} to {target:F1} (seed {Seed})");
         var toward = (
             _way.Skip(1).FirstOrDefault(corner => Vector3.Distance(corner, here) > 0.05f, target) - here

@@ -1,6 +1,5 @@
 using Data.DataProxy.Purchases;
 using Game.CashRegisters;
-using Game.Levels;
 using Game.Tutorial;
 
 namespace Playtesting;
@@ -14,8 +13,8 @@ public sealed partial class Autopilot(Playtest game)
     private Func<bool> _isDone = () => false;
     private double _grownAt;
 
-    /// <summary>What was bought, and at which second of game time.</summary>
-    public List<(LevelType Mart, PurchaseType Purchase, double At)> Bought { get; } = [];
+    /// <summary>What was bought or upgraded, in the order of play.</summary>
+    public List<Spending> Bought { get; } = [];
 
     /// <summary>What it set out to do last, for the message of a failure.</summary>
     public string Errand { get; private set; } = "";
@@ -34,7 +33,8 @@ public sealed partial class Autopilot(Playtest game)
         _isDone = isDone;
         using var diary = Purchases.CompletedPurchasing.Subscribe(type =>
         {
-            Bought.Add((game.Mart, type, Time.Now));
+            Bought.Add(new(game.Mart, $"{type}", IsUpgrade: false, Time.Now));
+            _hasUpgradedSincePurchase = false;
             _grownAt = Time.RealNow + GrowingTime;
         });
         var deadline = Time.RealNow + withinSeconds;
@@ -58,7 +58,7 @@ public sealed partial class Autopilot(Playtest game)
 
     private string Describe(string failure)
     {
-        var last = Bought.Count > 0 ? $"{Bought[^1].Purchase} at {Bought[^1].At:F0} s" : "nothing";
+        var last = Bought.Count > 0 ? $"{Bought[^1].What} at {Bought[^1].At:F0} s" : "nothing";
         return $"{failure}\nSeed {game.Seed}, {game.Mart}, {Time.Now:F0} s of game time, ${game.Dollars}, "
             + $"carrying [{string.Join(", ", game.Carried)}], last bought {last}; last errand: {Errand}";
     }
@@ -66,10 +66,13 @@ public sealed partial class Autopilot(Playtest game)
     private bool RunAnErrand() =>
         !game.IsPlayable
         || WatchGrowing()
+        || CollectOfflineIncome()
+        || (_destination is not null && Travel())
+        || (_destination is null && Upgrade())
         || CloseScreen()
         || PickUpStartingMoney()
         || PayIn()
-        || Travel()
+        || (_destination is null && Travel())
         || Deliver()
         || Serve()
         || CollectTakings()
@@ -127,11 +130,6 @@ public sealed partial class Autopilot(Playtest game)
         && game.MissingFor(next) <= game.Dollars
         && Visit($"paying for {next}", game.PayInOf(next), 5, () => Purchases.IsPurchased(next));
 
-    private bool Travel() =>
-        Purchases.IsPurchased(PurchaseType.NextMart)
-        && game.Get<NextLevelView>().InteractionArea.Node is { IsActive: true } area
-        && Visit("the van", area.Position, 5, () => false);
-
     private bool Serve()
     {
         foreach (var (type, register) in Registers)
@@ -177,3 +175,6 @@ public sealed partial class Autopilot(Playtest game)
 }
 
 public sealed class AutopilotFailure(string message, Exception cause) : Exception(message, cause);
+
+/// <summary>A purchase or an upgrade, and the second of game time at which it was made.</summary>
+public sealed record Spending(LevelType Mart, string What, bool IsUpgrade, double At);

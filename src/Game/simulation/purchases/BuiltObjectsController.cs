@@ -21,8 +21,12 @@ public abstract class BuiltObjectsController<TView>(IEnumerable<TView> views, Li
 
     public void Activate()
     {
+        // What was bought since the views were first shown, such as a free first purchase, is shown now.
         foreach (var type in GetBuilt().Where(Views.ContainsKey))
+        {
+            Views[type].SetActive(true);
             Create(Views[type], justBought: false);
+        }
 
         Unlocked
             .Where(Views.ContainsKey)

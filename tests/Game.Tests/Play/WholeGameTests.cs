@@ -1,0 +1,93 @@
+using Data.DataProxy.Purchases;
+using Game.CashRegisters;
+using Playtesting;
+using Services;
+
+namespace Game.Tests.Play;
+
+/// <summary>The whole game, played with the pointer alone: three marts built, staffed and upgraded, and the way back.</summary>
+public sealed class WholeGameTests(ITestOutputHelper output)
+{
+    /// <summary>In game seconds. The autopilot needs about four hours.</summary>
+    private const double Patience = 6 * 3600;
+
+    /// <summary>The longest that a player may wait for the next purchase or upgrade, in game seconds.</summary>
+    private const double LongestWait = 600;
+
+    [Fact]
+    public void ANewGameIsPlayedToTheLastPurchaseOfTheThirdMartWithoutALongWaitAndEveryMartCanBeVisitedAgain()
+    {
+        using var game = Playtest.Start(seed: 5);
+        var pilot = new Autopilot(game);
+
+        try
+        {
+            pilot.PlayUntilComplete(LevelType.Level3, Patience);
+        }
+        finally
+        {
+            Report(pilot);
+        }
+        var (wait, after) = Waits(pilot.Bought).MaxBy(each => each.Wait);
+        Assert.True(wait <= LongestWait, $"{wait:F0} s of waiting for {after.What} in {after.Mart}");
+        Assert.All(
+            Enum.GetValues<LevelType>(),
+            mart => Assert.Contains(pilot.Bought, each => each.Mart == mart && each.IsUpgrade)
+        );
+        Assert.DoesNotContain(AdsType.Rewarded, game.Platform.Ads.Shown);
+
+        pilot.TravelTo(LevelType.Level1, withinSeconds: 60);
+        pilot.TravelTo(LevelType.Level2, withinSeconds: 60);
+        pilot.TravelTo(LevelType.Level3, withinSeconds: 60);
+        Assert.Equal(
+            [
+                "level_transition placement=spot_Level1 scene_loaded=Level2",
+                "level_transition placement=spot_Level2 scene_loaded=Level3",
+                "level_transition placement=popup_Level3 scene_loaded=Level1",
+                "level_transition placement=spot_Level1 scene_loaded=Level2",
+                "level_transition placement=spot_Level2 scene_loaded=Level3",
+            ],
+            game.Events.Where(line => line.StartsWith("level_transition"))
+        );
+    }
+
+    /// <summary>The van can take the last dollar, and the next mart still opens with what it needs to make a sale.</summary>
+    [Fact]
+    public void APlayerWhomTheVanLeftWithoutADollarMakesTheFirstSaleOfTheNextMart()
+    {
+        using var game = Playtest.Start(Saves.Complete(LevelType.Level1));
+        game.Dollars = 0;
+        var pilot = new Autopilot(game);
+
+        pilot.TravelTo(LevelType.Level2, withinSeconds: 60);
+        pilot.PlayUntil(
+            () => game.Get<CashRegistersController>().CashRegisters.Values.Any(register => register.Pile.Total > 0),
+            withinSeconds: 120
+        );
+
+        Assert.True(game.Get<IPurchasesDataProxy>().IsPurchased(PurchaseType.ShrimpFarm1));
+    }
+
+    /// <summary>The game time before each purchase or upgrade, since the one before it.</summary>
+    private static IEnumerable<(double Wait, Spending For)> Waits(IEnumerable<Spending> bought) =>
+        bought.Zip(bought.Skip(1), (last, next) => (next.At - last.At, next));
+
+    /// <summary>Each mart's time runs from the last purchase of the mart before it, so it takes in the journey.</summary>
+    private void Report(Autopilot pilot)
+    {
+        var waits = Waits(pilot.Bought).ToList();
+        var start = 0.0;
+        foreach (var mart in pilot.Bought.GroupBy(each => each.Mart))
+        {
+            var end = mart.Last().At;
+            var (wait, longest) = waits.Where(each => each.For.Mart == mart.Key).MaxBy(each => each.Wait);
+            output.WriteLine(
+                $"{mart.Key}: {(end - start) / 60:F0} minutes of game time, {mart.Count()} purchases and upgrades, "
+                    + $"the longest wait {wait:F0} s, for {longest?.What}"
+            );
+            start = end;
+        }
+        foreach (var each in pilot.Bought)
+            output.WriteLine($"{each.At, 7:F0} s  {each.Mart}  {each.What}");
+    }
+}

@@ -1,0 +1,95 @@
+using Data.Balances;
+using Data.DataProxy.Levels;
+using Data.DataProxy.Purchases;
+using Game.Levels;
+using Screens.MainScreen;
+using Screens.WelcomeBackPopup;
+
+namespace Playtesting;
+
+public sealed partial class Autopilot
+{
+    /// <summary>Where it is going; without one it boards the van as soon as there is one.</summary>
+    private LevelType? _destination;
+
+    private ILevelsDataProxy Levels => game.Get<ILevelsDataProxy>();
+    private WelcomeBackPopupView MartsPopup => game.Get<WelcomeBackPopupView>();
+
+    /// <summary>Goes to another mart the way the game offers: by the van if it goes there, else by the marts popup.</summary>
+    public void TravelTo(LevelType mart, double withinSeconds)
+    {
+        _destination = mart;
+        try
+        {
+            PlayUntil(() => game.Mart == mart && game.IsPlayable, withinSeconds);
+        }
+        finally
+        {
+            _destination = null;
+        }
+    }
+
+    /// <summary>Plays until every purchase of a mart is made, taking the van on from the marts before it.</summary>
+    public void PlayUntilComplete(LevelType mart, double withinSeconds) =>
+        PlayUntil(
+            () =>
+                game.Mart == mart
+                && Purchases.GetPurchasesInProgress().Count == 0
+                && Purchases.IsPurchased(
+                    game.Get<GameBalances>().PurchasesBalance.GetPurchaseBalances(mart).LastMandatoryPurchase
+                ),
+            withinSeconds
+        );
+
+    private bool IsVanTo(LevelType mart) =>
+        Purchases.IsPurchased(PurchaseType.NextMart)
+        && Levels.GetNextLevel() == mart
+        && game.Get<NextLevelView>().InteractionArea.Node.IsActive;
+
+    private bool Travel()
+    {
+        if (Levels.IsChangingLevel)
+            return false;
+        if (_destination is not { } mart)
+            return IsVanTo(Levels.GetNextLevel()) && Board();
+        if (mart == game.Mart)
+            return false;
+        return IsVanTo(mart) ? Board() : GoByMartsPopup(mart);
+    }
+
+    private bool Board() =>
+        game.TopScreen is null
+        && Visit("the van", game.Get<NextLevelView>().InteractionArea.Node.Position, 5, () => false);
+
+    private bool GoByMartsPopup(LevelType mart)
+    {
+        if (game.TopScreen is { } screen && screen != MartsPopup)
+            return false;
+        Errand = $"going to {mart} by the marts popup";
+        game.Release();
+        if (game.TopScreen is null)
+        {
+            game.Tap(game.Get<MainScreenView>().martIncomeButton);
+            game.WaitFor<WelcomeBackPopupView>();
+        }
+        game.Tap(MartsPopup.Node.FindAll<MartItemView>()[(int)mart].toMartButton);
+        game.RunUntil(() => Levels.IsChangingLevel || game.Mart == mart, withinSeconds: 2);
+        return true;
+    }
+
+    /// <summary>What the marts earned while the player was away is collected once, never for an ad.</summary>
+    private bool CollectOfflineIncome()
+    {
+        if (game.TopScreen != MartsPopup)
+            return false;
+        var row = MartsPopup
+            .Node.FindAll<MartItemView>()
+            .FirstOrDefault(row => row.collectButton.Interactable && game.CanTap(row.collectButton));
+        if (row is null)
+            return false;
+        Errand = "collecting what the marts earned";
+        game.Tap(row.collectButton);
+        game.Run(0.3);
+        return true;
+    }
+}
