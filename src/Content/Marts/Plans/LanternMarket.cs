@@ -21,7 +21,7 @@ internal static partial class LanternMarket
 
         plan.First.Door(8.2f).Gate(Side.East, 12.6f).Gate(Side.North, 1.8f, 2.6f).TrashCan(18.5f, 8.9f)
             .Delivery(RiceDelivery, 1.8f, 17.3f, new(From: new(-15, 20.2f), Stop: new(1.6f, 20.2f), To: new(24, 20.2f)))
-            .Production(MeatGrinder, 5.7f, 16.5f)
+            .Production(MeatGrinder, 5.5f, 16.5f)
             .Production(CrabFarm2, 9.6f, 16.2f).Production(CrabFarm1, 12.3f, 16.2f)
             .Production(CrabFarm3, 15, 16.2f).Production(CrabFarm4, 17.7f, 16.2f)
             .Stall(Stall3, 3, 10).Stall(Stall2, 8.4f, 10).Stall(Stall1, 13.8f, 10)
