@@ -52,6 +52,19 @@ public sealed class CraftingTests
         Assert.Equal(stock, Stock(game, target));
     }
 
+    /// <summary>A machine bought before its stall has no stall to be sold out at, and is fed like any other.</summary>
+    [Fact]
+    public void AMachineWithNoStallYetIsFedAsIfItsStallWereStocked()
+    {
+        using var game = Playtest.Start(
+            Saves.BuiltUpTo(TunaPond1, then: game => game.Buy(CanningMachine, ChiefWorkerA))
+        );
+        Assert.Null(game.Get<StallsController>().GetStall(Stall2));
+        var machine = game.Get<IProductionsDataProxy>().GetProductionDataProxy(CanningMachine);
+
+        game.RunUntil(() => machine.GeneratedProductsNumber.CurrentValue > 0, withinSeconds: 60);
+    }
+
     /// <summary>What a stall holds, or what a production has been brought.</summary>
     private static int Stock(Playtest game, PurchaseType target)
     {
