@@ -4,6 +4,7 @@ using Data.DataProxy.Stalls;
 using Game.CashRegisters;
 using Game.Customers;
 using Game.Movement;
+using Game.Work;
 using Game.Workers;
 
 namespace Playtesting;
@@ -47,8 +48,12 @@ public sealed partial class PeopleWatch : IDisposable
     /// <summary>The first fault seen, with the seed and the diary of the person at fault.</summary>
     public string? Fault { get; private set; }
 
-    /// <summary>The longest that anybody of each kind has stood still at a task, in seconds.</summary>
+    /// <summary>The longest that anybody of each kind has stood still at a task, in seconds of game time.</summary>
     public Dictionary<string, double> LongestStill { get; } = [];
+
+    /// <summary>Where the run stands, and what every worker did last: for a failure that the watch did not see coming.</summary>
+    public string Describe(string failure) =>
+        $"Seed {_game.Seed}, {_game.Mart}, at {Time.Now:F1} s of game time: {failure}\n{DescribeWorkers(except: null)}";
 
     public void Dispose() => _game.Stepped -= Look;
 
@@ -74,12 +79,12 @@ public sealed partial class PeopleWatch : IDisposable
         }
         foreach (var person in _people.Values)
         {
+            if (!person.Doing.HasTask)
+                continue;
             var still = now - person.Since;
             var (kind, allowed) = person.Doing.WaitsForStock
                 ? ("customer at an empty stall", LongestWaitForStock)
                 : (person.Kind, _stuckAfter);
-            if (!person.Doing.HasTask)
-                continue;
             LongestStill[kind] = Math.Max(LongestStill.GetValueOrDefault(kind), still);
             if (still > allowed)
                 Report(person, $"has stood still for {still:F0} s: {person.Doing}");
@@ -105,12 +110,9 @@ public sealed partial class PeopleWatch : IDisposable
                 carrier.Carried,
                 carrier.Job is not null
             ),
-            _ => new(
-                "on the way to the register",
-                null,
-                0,
-                !_registers!.GetCashRegister(worker.WorkerDataProxy.GetTargetObjects()[0]).IsCashierInWorkplace
-            ),
+            _ => _registers!.GetCashRegister(worker.WorkerDataProxy.GetTargetObjects()[0]).IsCashierInWorkplace
+                ? new("at the register", null, 0, HasTask: false)
+                : new("on the way to the register", null, 0, HasTask: true),
         };
 
     private Doing CustomerDoing(CustomerStateMachine customer)
@@ -166,10 +168,10 @@ public sealed partial class PeopleWatch : IDisposable
     {
         if (activity != WorkerActivity.LookingForWork)
         {
-            person.Write($"{activity}, job {Describe(worker.Job)}, carrying {worker.Carried}");
+            person.Write($"{activity}, job {Name(worker.Job)}, carrying {worker.Carried}");
             return;
         }
-        person.Write($"asks for work, done with {Describe(worker.Job)}, carrying {worker.Carried}");
+        person.Write($"asks for work, done with {Name(worker.Job)}, carrying {worker.Carried}");
         if (worker.Carried > 0)
             Report(person, $"asks for work with {worker.Carried} products in its arms");
         person.AsksInFrame = person.AskedInFrame == Time.Frame ? person.AsksInFrame + 1 : 1;
@@ -202,10 +204,6 @@ public sealed partial class PeopleWatch : IDisposable
         }
     }
 
-    /// <summary>Where the run stands, and what every worker did last: for a failure that the watch did not see coming.</summary>
-    public string Describe(string failure) =>
-        $"Seed {_game.Seed}, {_game.Mart}, at {Time.Now:F1} s of game time: {failure}\n{DescribeWorkers(except: null)}";
-
     private void Report(Person person, string what)
     {
         if (Fault is not null)
@@ -223,8 +221,7 @@ public sealed partial class PeopleWatch : IDisposable
                 .Select(other => $"{other.Name}, now {other.Doing}:\n{string.Join("\n", other.Diary.TakeLast(8))}\n")
         );
 
-    private static string Describe(Game.Work.WorkData? job) =>
-        job is null ? "none" : $"{job.Priority} {job.Creator} {job.Request}";
+    private static string Name(WorkData? job) => job is null ? "none" : $"{job.Priority} {job.Creator} {job.Request}";
 
     [GeneratedRegex(@"-?\d+(\.\d+)?")]
     private static partial Regex Numbers();
