@@ -27,7 +27,8 @@ public sealed class MartChangeTests
             var scenes = Travel(game, arrivals);
 
             CollectEverything();
-            Assert.Equal(1, scenes.Count(scene => scene.TryGetTarget(out _)));
+            var alive = scenes.SkipLast(1).SelectMany(scene => scene).Where(each => each.IsAlive);
+            Assert.Empty(alive.Select(each => each.Target!.ToString()));
         }
         finally
         {
@@ -39,16 +40,20 @@ public sealed class MartChangeTests
             Assert.All(visits, visit => Assert.Equal(visits.First() with { Trip = visit.Trip }, visit));
     }
 
-    /// <summary>Holds no scene itself, so that a collection can show which scenes something else still holds.</summary>
+    /// <summary>
+    /// Holds nothing of a scene itself, only weak references to its tree and to every object of its scope, so that a
+    /// collection can show what something else still holds.
+    /// </summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static List<WeakReference<Node>> Travel(Playtest game, List<Arrival> arrivals)
+    private static List<WeakReference[]> Travel(Playtest game, List<Arrival> arrivals)
     {
-        var scenes = new List<WeakReference<Node>>();
+        var scenes = new List<WeakReference[]>();
         for (var trip = 0; trip <= Trips; trip++)
         {
             if (trip > 0)
                 game.GoTo((LevelType)(((int)game.Mart + 1) % 3));
-            scenes.Add(new WeakReference<Node>(game.App.Scenes.Scene!.Root));
+            var scene = game.App.Scenes.Scene!;
+            scenes.Add([new WeakReference(scene.Root), .. scene.Objects.Select(each => new WeakReference(each))]);
             arrivals.Add(new Arrival(trip, game.Mart, game.App.TakeCensus(), CountSubscriptions()));
             game.Run(Stay);
         }
