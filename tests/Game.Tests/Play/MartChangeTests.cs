@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Game.Levels;
 using Playtesting;
 
 namespace Game.Tests.Play;
@@ -51,13 +52,26 @@ public sealed class MartChangeTests
         for (var trip = 0; trip <= Trips; trip++)
         {
             if (trip > 0)
-                game.GoTo((LevelType)(((int)game.Mart + 1) % 3));
+                Leave(game);
             var scene = game.App.Scenes.Scene!;
             scenes.Add([new WeakReference(scene.Root), .. scene.Objects.Select(each => new WeakReference(each))]);
             arrivals.Add(new Arrival(trip, game.Mart, game.App.TakeCensus(), CountSubscriptions()));
             game.Run(Stay);
         }
         return scenes;
+    }
+
+    /// <summary>By the van where there is one, and from the last mart as the marts popup does.</summary>
+    private static void Leave(Playtest game)
+    {
+        var from = game.Mart;
+        if (from == LevelType.Level3)
+        {
+            game.GoTo(LevelType.Level1);
+            return;
+        }
+        game.WalkTo(game.Get<NextLevelView>().InteractionArea.Node.Position);
+        game.RunUntil(() => game.Mart != from && game.IsPlayable, withinSeconds: 10);
     }
 
     /// <summary>A subscription that nothing holds any more is no leak, but is counted until it is collected.</summary>
