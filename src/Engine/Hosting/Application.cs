@@ -31,6 +31,8 @@ public sealed class Application : IDisposable
 
     public static Application Current => _current ?? throw new InvalidOperationException("No application is running.");
 
+    internal static Application? CurrentOrNull => _current;
+
     public IHost Host { get; }
 
     /// <summary>The parent of the project tree and of the current scene's tree.</summary>
@@ -50,6 +52,7 @@ public sealed class Application : IDisposable
     public string? Failure { get; private set; }
 
     internal Clock Clock { get; } = new();
+    internal LifetimeCounts Lifetimes { get; } = new();
     internal ComponentLoop Components { get; } = new();
     internal FrameTasks FrameTasks { get; } = new();
     internal TweenRunner Tweens { get; } = new();
@@ -63,6 +66,19 @@ public sealed class Application : IDisposable
     public void Post(Action action) => _posted.Enqueue(action);
 
     public void Abort(string reason) => Failure ??= reason;
+
+    /// <summary>Counts what is alive now.</summary>
+    public Census TakeCensus() =>
+        new(
+            Root.Subtree().Count,
+            Components.Count,
+            Clock.Game.Count,
+            Clock.Real.Count,
+            FrameTasks.Count,
+            Tweens.Count,
+            Lifetimes.Lifetimes,
+            Lifetimes.Owned
+        );
 
     public void SetFocus(bool hasFocus)
     {

@@ -6,7 +6,15 @@ namespace Engine;
 /// </summary>
 public sealed class Lifetime : IDisposable
 {
+    private readonly LifetimeCounts? _counts;
     private List<IDisposable>? _owned;
+
+    public Lifetime()
+    {
+        _counts = Application.CurrentOrNull?.Lifetimes;
+        if (_counts is not null)
+            _counts.Lifetimes++;
+    }
 
     public bool IsEnded { get; private set; }
 
@@ -14,9 +22,13 @@ public sealed class Lifetime : IDisposable
         where T : IDisposable
     {
         if (IsEnded)
+        {
             disposable.Dispose();
-        else
-            (_owned ??= []).Add(disposable);
+            return disposable;
+        }
+        (_owned ??= []).Add(disposable);
+        if (_counts is not null)
+            _counts.Owned++;
         return disposable;
     }
 
@@ -47,9 +59,16 @@ public sealed class Lifetime : IDisposable
 
     public void Dispose()
     {
+        if (IsEnded)
+            return;
         IsEnded = true;
         var owned = _owned;
         _owned = null;
+        if (_counts is { } counts)
+        {
+            counts.Lifetimes--;
+            counts.Owned -= owned?.Count ?? 0;
+        }
         for (var i = (owned?.Count ?? 0) - 1; i >= 0; i--)
             Log.Guard(owned![i], static disposable => disposable.Dispose());
     }

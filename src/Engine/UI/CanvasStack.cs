@@ -43,10 +43,16 @@ public sealed class CanvasStack
         _sorted.Clear();
         foreach (var key in _keys)
             _sorted.Add(key.Canvas);
+        _keys.Clear();
         return _sorted;
     }
 
     internal void Add(Canvas canvas) => _showing.Add(canvas);
 
-    internal void Remove(Canvas canvas) => _showing.Remove(canvas);
+    /// <summary>Also out of the last order handed out, which would otherwise hold a gone scene until the next.</summary>
+    internal void Remove(Canvas canvas)
+    {
+        _showing.Remove(canvas);
+        _sorted.Remove(canvas);
+    }
 }

@@ -38,6 +38,10 @@ public class Production(
 
     private int Finished => ProductionDataProxy.GeneratedProductsNumber.CurrentValue;
 
+    /// <summary>One of each ingredient is enough for a craft; the input need not be full.</summary>
+    private bool IsMissingAnIngredient =>
+        ProductionDataProxy.IncomingProductsNumber.Values.Any(static count => count.CurrentValue == 0);
+
     /// <summary>The highest output slot whose product has landed, or -1.</summary>
     private int ReadySlot => _output.HighestExcept(CollectionsMarshal.AsSpan(_movingGeneratedProductIds));
 
@@ -101,7 +105,7 @@ public class Production(
 
     private void TryCraftProduct(ProductionInput input)
     {
-        if (IsOutputFull || _isCrafting || ProductionDataProxy.TryGetMissedIncomingProduct(out _))
+        if (IsOutputFull || _isCrafting || IsMissingAnIngredient)
             return;
         _isCrafting = true;
         input.Consume(() =>

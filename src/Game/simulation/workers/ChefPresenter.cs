@@ -33,6 +33,7 @@ public sealed class ChefPresenter(
 
     protected override void OnNoProductsAtProduction(ProductType product, PurchaseType target, PurchaseType source)
     {
+        Activity = WorkerActivity.WaitingAtDrySource;
         if (WorkerDataProxy.GetTargetObjects().Contains(source))
             After(ReplanDelay, () => CheckWork(preferredProduction: source));
         else if (productionsState.GetProductionDataProxy(source).HasUpgradesAndIncomingProducts)

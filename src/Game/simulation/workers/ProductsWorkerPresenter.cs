@@ -27,8 +27,21 @@ public abstract class ProductsWorkerPresenter(
     private readonly ProductStack _stack = new(place.workerView.productsParentTransform);
     private IDisposable? _ticks;
 
+    /// <summary>Raised on every step of the loop, also on the steps that last no time.</summary>
+    public event Action<WorkerActivity>? ActivityChanged;
+
     /// <summary>The job in hand, if there is one.</summary>
     public WorkData? Job { get; private set; }
+
+    public WorkerActivity Activity
+    {
+        get;
+        protected set
+        {
+            field = value;
+            ActivityChanged?.Invoke(value);
+        }
+    }
 
     public int Carried => _stack.Count;
 
@@ -61,9 +74,11 @@ public abstract class ProductsWorkerPresenter(
 
     protected void CheckWork(PurchaseType? preferredProduction = null)
     {
+        Activity = WorkerActivity.LookingForWork;
         Job = work.GetNextWork(WorkerType, preferredProduction);
         if (Job is null)
         {
+            Activity = WorkerActivity.Idle;
             var idle = WorkerObjectsView.idlePosition;
             View.GoTo(idle.Position, idle.GetLookAtPosition(), () => After(RetryDelay, () => CheckWork()));
             return;
@@ -87,6 +102,7 @@ public abstract class ProductsWorkerPresenter(
             DeliverOrCheckWork(target);
             return;
         }
+        Activity = WorkerActivity.WalkingToSource;
         GoToSource(
             source,
             () =>
@@ -104,6 +120,7 @@ public abstract class ProductsWorkerPresenter(
 
     private void Collect(ProductType product, PurchaseType target, PurchaseType source, int count)
     {
+        Activity = WorkerActivity.Collecting;
         ProductionsController.AddWorker(source, WorkerType);
         EveryTick(() =>
         {
@@ -147,11 +164,15 @@ public abstract class ProductsWorkerPresenter(
             CheckWork();
     }
 
-    private void TakeProductsToTarget(PurchaseType target) =>
+    private void TakeProductsToTarget(PurchaseType target)
+    {
+        Activity = WorkerActivity.WalkingToTarget;
         View.GoTo(GetTargetProductionPosition(target), null, () => TransitProductsToTarget(target));
+    }
 
     private void TransitProductsToTarget(PurchaseType target)
     {
+        Activity = WorkerActivity.HandingOver;
         var ticksLeft = Carried + Patience;
         EveryTick(() =>
         {
@@ -169,7 +190,16 @@ public abstract class ProductsWorkerPresenter(
     {
         StopTicking();
         var can = trashCans.GetNearestTrashCan(View.Position);
-        View.GoTo(can.WorkerPosition, null, () => EveryTick(ThrowOne));
+        Activity = WorkerActivity.WalkingToTrashCan;
+        View.GoTo(
+            can.WorkerPosition,
+            null,
+            () =>
+            {
+                Activity = WorkerActivity.ThrowingAway;
+                EveryTick(ThrowOne);
+            }
+        );
 
         void ThrowOne()
         {

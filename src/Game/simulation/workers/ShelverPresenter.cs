@@ -32,6 +32,7 @@ public sealed class ShelverPresenter(
     protected override void OnNoProductsAtProduction(ProductType product, PurchaseType target, PurchaseType source)
     {
         var checksLeft = ChecksAtDrySource;
+        Activity = WorkerActivity.WaitingAtDrySource;
         GoToSource(source, Check);
 
         void Check()
