@@ -20,6 +20,7 @@ public static class MartScene
         var player = root.Add(Actors.Player().Node);
         player.Position = world.Navigator.CharacterSpawnPosition;
         player.Yaw = 180 + CameraRig.Yaw;
+        CustomizationPopup.Dress(player);
         root.Add(CameraRig.Build(player, world.Spots.DriveThrough).Node);
         root.Add("Tutorial")
             .Attach(
@@ -38,6 +39,7 @@ public static class MartScene
         hud.Canvas.Add(WelcomeBackPopup.Build());
         hud.Canvas.Add(SettingsPopups.Cheats());
         hud.Canvas.Add(SettingsPopups.RateUs());
+        hud.Canvas.Add(CustomizationPopup.Build(root));
         root.Add(BootScreens.OverLoadingScreen(BootScreens.NoInternetConnection()));
 
         root.Attach(
@@ -49,6 +51,7 @@ public static class MartScene
                 fallingOutDollarTemplate = Props.FallingOutDollar,
                 productsBoxTemplate = Props.Box,
                 flyingDollarTemplate = Hud.FlyingIcon,
+                customizationItemTemplate = CustomizationPopup.Card,
             }
         );
         return root;

@@ -1,5 +1,6 @@
 using Game.CashRegisters;
 using Game.Customers;
+using Game.Customization;
 using Game.Productions;
 using Game.Stalls;
 using Game.Tutorial;
@@ -16,7 +17,8 @@ public sealed class GameSceneActivatablesQueue(
     ProductionsController productions,
     CustomersController customers,
     WorkersController workers,
-    WorkGenerator workGenerator
+    WorkGenerator workGenerator,
+    CustomizationController customization
 ) : IActivatablesQueue
 {
     public IEnumerable<IActivatable> GetActivatablesQueue()
@@ -28,5 +30,6 @@ public sealed class GameSceneActivatablesQueue(
         yield return customers;
         yield return workers;
         yield return workGenerator;
+        yield return customization;
     }
 }

@@ -1,6 +1,7 @@
 using Game.CashRegisters;
 using Game.Character;
 using Game.Customers;
+using Game.Customization;
 using Game.Dollars;
 using Game.Levels;
 using Game.Movement;
@@ -15,6 +16,7 @@ using Game.Tutorial;
 using Game.Work;
 using Game.Workers;
 using Screens.CheatsPopup;
+using Screens.CustomizationPopup;
 using Screens.FlyingCurrency;
 using Screens.LanguagesPopup;
 using Screens.MainScreen;
@@ -37,6 +39,7 @@ public sealed class GameSceneInstaller : Installer
     public required Func<FallingOutDollarView> fallingOutDollarTemplate;
     public required Func<ProductsBoxView> productsBoxTemplate;
     public required Func<FlyingDollar> flyingDollarTemplate;
+    public required Func<CustomizationItemView> customizationItemTemplate;
 
     public override void Install(Bindings bind)
     {
@@ -62,6 +65,7 @@ public sealed class GameSceneInstaller : Installer
         bind.BindViewAndPresenter<RateUsPopupView, RateUsPopupPresenter>();
         bind.BindViewAndPresenter<CheatsPopupView, CheatsPopupPresenter>();
         bind.SceneComponent<NoInternetConnectionPopupView>();
+        bind.BindViewAndPresenter<CustomizationPopupView, CustomizationPopupPresenter>();
     }
 
     private static void BindWorldObjects(Bindings bind)
@@ -77,6 +81,7 @@ public sealed class GameSceneInstaller : Installer
         bind.SceneComponents<TrashCanView>();
         bind.SceneComponent<ShopNavigator>();
         bind.SceneComponent<GameCamera>();
+        bind.SceneComponent<PreviewCharacterView>();
     }
 
     private static void BindControllers(Bindings bind)
@@ -101,6 +106,8 @@ public sealed class GameSceneInstaller : Installer
         bind.Single<FallingOutDollarsController>();
         bind.Single<UpgradeShow>();
         bind.Single<TicketOrAd>();
+        bind.Single<ClosedCustomizationShop>();
+        bind.Single<CustomizationController>();
     }
 
     private void BindFactories(Bindings bind)
@@ -115,6 +122,7 @@ public sealed class GameSceneInstaller : Installer
         bind.Instance(new FallingOutDollarFactory(fallingOutDollarTemplate, resting));
         bind.Instance(new ProductsBoxFactory(productsBoxTemplate, resting));
         bind.Instance(new FlyingDollarsFactory(flyingDollarTemplate, resting));
+        bind.Instance(new CustomizationItemsFactory(customizationItemTemplate, resting));
 
         bind.Factory<MainScreenButtons>();
         bind.Factory<UpgradeItemPresenter>();
@@ -125,5 +133,6 @@ public sealed class GameSceneInstaller : Installer
         bind.Factory<ChefPresenter>();
         bind.Factory<CashierPresenter>();
         bind.Factory<TutorialMoneyArea>();
+        bind.Factory<CustomizationItemPresenter>();
     }
 }

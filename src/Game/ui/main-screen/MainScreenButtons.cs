@@ -5,6 +5,7 @@ using Data.DataProxy.Workers;
 using Engine.UI;
 using Game.Levels;
 using Screens.CheatsPopup;
+using Screens.CustomizationPopup;
 using Screens.SettingsPopup;
 using Screens.UpgradesPopup;
 using Screens.WelcomeBackPopup;
@@ -33,6 +34,7 @@ public sealed class MainScreenButtons(
         Opens<SettingsPopupView>(view.settingsButton);
         Opens<UpgradesPopupView>(view.upgradesButton);
         Opens<WelcomeBackPopupView>(view.martIncomeButton, new MartIncomeInfo { IsWelcomeBack = false });
+        Opens<CustomizationPopupView>(view.customizationButton);
         ShowBadges();
         OnceBought(PurchaseType.CanningMachine, view.SetActiveShopButtons);
         OnceBought(PurchaseType.CanningMachine, view.customizationButton.SetActive);
