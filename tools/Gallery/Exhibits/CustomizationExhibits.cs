@@ -10,7 +10,7 @@ namespace Gallery;
 public static class CustomizationExhibits
 {
     /// <summary>
-    /// A few hats had, the sombrero worn, one ad of three watched, a ticket in hand and dollars for the cheaper hats
+    /// A few hats had, the party hat worn, one ad of three watched, a ticket in hand and dollars for the cheaper hats
     /// only; then the character turned a little, and the list scrolled to its end.
     /// </summary>
     public static void CustomizationPopup(Studio studio)
