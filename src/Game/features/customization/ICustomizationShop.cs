@@ -9,8 +9,10 @@ public interface ICustomizationShop
     /// <summary>Shows the two-option dialog, as the last sibling, neither delayed nor replacing another screen.</summary>
     void ShowPurchaseHelper(CustomizationPurchaseChoice choice);
 
+    /// <summary>Opens over what is open: the dialog that asked for it may close afterwards, from under the shop.</summary>
     void OpenCashTab();
 
+    /// <inheritdoc cref="OpenCashTab"/>
     void OpenTicketsTab();
 
     /// <summary>Grants what the offer holds.</summary>
