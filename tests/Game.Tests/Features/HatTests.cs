@@ -27,7 +27,7 @@ public sealed class HatTests : IDisposable
     [InlineData(99, 99, false)]
     public void DollarsBuyAHatAndPutItOn(long dollars, long left, bool bought)
     {
-        Open(Saves.BuiltUpTo(PurchaseType.CanningMachine), dollars: 0);
+        Open(Saves.BuiltUpTo(PurchaseType.CanningMachine));
         var beanie = CardOf(Hat1);
         Assert.Equal(("100", Content.UI.Skin.Grey), (beanie.actionText.Text, beanie.actionBackground.Sprite));
         _game.Dollars = dollars;
@@ -54,6 +54,7 @@ public sealed class HatTests : IDisposable
         _game.Tap(CardOf(Hat7).actionButton);
         _game.Run(0.5);
         Assert.Equal(("1/2", 1), (CardOf(Hat7).actionText.Text, _game.Platform.Ads.Shown.Count));
+        Assert.DoesNotContain(_game.Events, line => line.StartsWith("customization"));
 
         _game = _game.Restart();
         _game.GiveTickets(1);
@@ -151,10 +152,11 @@ public sealed class HatTests : IDisposable
         Assert.Equal((Hat0, true), (WornBy(Preview.Customization), CardOf(Hat0).selectionBox.IsActive));
     }
 
-    private void Open(MemoryFolder save, long dollars = 0)
+    /// <summary>Opens the wardrobe from the HUD, without a dollar.</summary>
+    private void Open(MemoryFolder save)
     {
         _game = Playtest.Start(save);
-        _game.Dollars = dollars;
+        _game.Dollars = 0;
         OpenPopup();
     }
 
