@@ -66,7 +66,8 @@ public static class CustomizationPopup
             .Wide();
         var worn = Layers(
                 new Image(Skin.Selection).Backdrop().Spaced(-8),
-                Pill(Icon(Art.Check, 56), Text("Wearing", Styles.Caption.OneLine))
+                Pill(Icon(Art.Check, 50), Text("Wearing", Styles.Caption.OneLine))
+                    .Padded((20, 8))
                     .Sized(height: ActionHeight - 12)
                     .At(Anchors.Bottom, y: 30)
             )
