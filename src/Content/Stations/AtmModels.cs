@@ -27,21 +27,25 @@ internal static class AtmModels
             }
         );
 
-    /// <summary>The screen and lamp as they glow while the machine has cash to give.</summary>
+    /// <summary>The screen as it glows while the machine has cash to give, and a note halfway out of its mouth.</summary>
     public static Mesh Lights =>
         field ??= new MeshBuilder()
             .Box(LitGlass, 0.5f, 0.34f, 0.03f, 0.01f)
             .Turn(-12)
             .At(0, ScreenHeight, -0.372f)
-            .Group(bill =>
-                bill.Plate(Palette.Cash.Darker(0.15f), 0.26f, 0.14f, 0.02f)
-                    .Disc(Palette.Cash.Lighter(0.6f), 0.035f, sides: 10)
-                    .At(0, 0.004f, 0)
+            .Box(Palette.Cash.Darker(0.25f), 0.2f, 0.1f, 0.01f, 0.005f)
+            .Turn(-12)
+            .At(0, ScreenHeight + 0.03f, -0.392f)
+            .Group(note =>
+                note.Box(Palette.Cash, 0.36f, 0.012f, 0.22f, 0.004f)
+                    .Disc(Palette.Cash.Lighter(0.6f), 0.045f, sides: 12)
+                    .At(0, 0.007f, 0)
+                    .Plate(Palette.Cash.Darker(0.2f), 0.3f, 0.02f)
+                    .At(0, 0.007f, -0.07f)
+                    .MirrorZ()
             )
-            .Turn(78)
-            .At(0, ScreenHeight + 0.01f, -0.392f)
-            .Sphere(Palette.Sun.Lighter(0.4f), 0.09f)
-            .At(0, 2.2f, 0)
+            .Turn(-20)
+            .At(0, 0.71f, -0.46f)
             .Build();
 
     private static Mesh Build(Color body, Color trim, Color sign) =>

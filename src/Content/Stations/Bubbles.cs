@@ -28,13 +28,14 @@ public static class Bubbles
             )
         );
 
-        var button = new Button(Skin.Bubble)
-            .Arranged(Layout.Row(4))
-            .Padded((18, 12))
+        // Violet, as everything is that an ad or a ticket pays for, and so unlike the thoughts of the customers.
+        var button = new Button(Skin.Violet)
+            .Arranged(Layout.Row(6))
+            .Padded(new Edges(22, 12, 22, 24))
             .With(
-                Icon(Art.BoostCashRegister, 96),
-                Icon(Art.Ad, 64).As(out var cost),
-                new Image(Skin.BubbleTail).Sized(48, 32).Floating(Anchors.Bottom, y: -21)
+                Icon(Art.BoostCashRegister, 116),
+                Icon(Art.Ad, 76).As(out var cost),
+                new Image(Skin.BubbleTail).Sized(48, 32).Floating(Anchors.Bottom, y: -24).Tinted(Color.Hex(0x6A35C9))
             );
         var offer = area.Node.Add(new WorldCanvas("Offer").With(button));
         offer.Attach(new Animator(a => offer.LocalPosition = new(0, 2.1f + 0.07f * MathF.Sin(a.Age * 3), 0)));

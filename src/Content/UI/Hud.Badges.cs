@@ -7,7 +7,7 @@ namespace Content.UI;
 
 public sealed partial class Hud
 {
-    private const float BadgeSize = 150;
+    private const float BadgeSize = 140;
 
     /// <summary>One badge per booster, in a fixed order; those not on offer or running take no room.</summary>
     private static IEnumerable<Widget> Badges() =>
@@ -39,6 +39,7 @@ public sealed partial class Hud
         var running = Layers(
                 Icon(Skin.Disc, BadgeSize).Tinted(Palette.Ink),
                 Icon(Skin.Disc, BadgeSize - 12).Tinted(Palette.Cream).At(Anchors.Center),
+                Icon(Skin.Ring, BadgeSize - 14).Tinted(Palette.Ink.WithAlpha(0.15f)).At(Anchors.Center),
                 ring,
                 Icon(Art.Of(type), BadgeSize * 0.62f).At(Anchors.Center),
                 Value(out var timeLeft, Styles.Number.Sized(38)).Floating(Anchors.Bottom, y: -30)
@@ -46,7 +47,7 @@ public sealed partial class Hud
             .Sized(BadgeSize, BadgeSize)
             .At(Anchors.Center);
 
-        var badge = Layers(offer, running).Sized(BadgeSize + 20, BadgeSize + 30).Named($"{type} badge");
+        var badge = Layers(offer, running).Sized(BadgeSize + 20, BadgeSize + 26).Named($"{type} badge");
         badge.Attach(
             new BadgeView
             {

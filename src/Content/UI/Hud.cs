@@ -29,7 +29,7 @@ public sealed partial class Hud
                 Badged(IconButton(Skin.Pale, Art.Wheel, out var wheel, ButtonSize), out var wheelBadge)
             )
             .At(Anchors.TopLeft, Margin, -Margin);
-        RightEdge = Column(16, Badges()).At(Anchors.TopRight, -Margin, -270);
+        RightEdge = Column(20, Badges()).At(Anchors.TopRight, -Margin, -270);
         Root = Layers(
                 Stick(),
                 NavigationArrow(),

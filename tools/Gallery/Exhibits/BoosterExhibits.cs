@@ -43,6 +43,7 @@ public static class BoosterExhibits
             game.Teleport(atm.interactionArea.Node.Position + new Vector3(1.5f, 0, -1.2f));
             game.Run(3);
             studio.Shoot(game, $"{name}-atm");
+            studio.Overview(atm.Node.Position + new Vector3(0, 1, -0.5f), 4.5f, $"{name}-atm-close", pitch: 25);
 
             var bubble = game.Get<ISmartBubblesDataProxy>();
             bubble.SetSmartBubblesOpened();
@@ -52,6 +53,7 @@ public static class BoosterExhibits
             game.Teleport(spots[0].Node.Position + new Vector3(-1.5f, 0, -1.5f));
             game.Run(3);
             studio.Shoot(game, $"{name}-bubble-offered");
+            studio.Overview(spots[0].Node.Position + new Vector3(0, 1, -0.5f), 5, $"{name}-bubble-close", pitch: 35);
             studio.Overview(spots[1].Node.Position, 12, $"{name}-bubble-second");
             game.Get<SmartBubblesController>().ActivateSmartBubble(SmartBubbleType.CashRegisterBoost);
             game.Run(1);
