@@ -27,6 +27,7 @@ public sealed class BoosterAtmTests : IDisposable
         _game.GiveTickets(tickets);
         var (dollars, reward) = (_game.Dollars, _game.Get<IBadgesDataProxy>().GetInstantCashReward());
         Assert.Equal($"{reward}", Atm.reward.Text);
+        Assert.Equal(BoosterBadgeTests.Cost(_game, tickets), Atm.icon.Sprite);
 
         var badge = _game.FindAll<BadgeView>().Single(view => view.BadgeType == BadgeType.InstantCash);
         // The HUD may offer instant cash again a few seconds later, so the moment the offer ends is what counts.

@@ -13,6 +13,10 @@ public sealed class BoosterBadgeTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    /// <summary>The picture on an offer follows the ticket count.</summary>
+    public static Sprite Cost(Playtest game, long tickets) =>
+        tickets > 0 ? game.Get<AssetsProvider>().TicketsIcon : game.Get<AssetsProvider>().AdsIcon;
+
     /// <summary>The badge is offered by the HUD's own turns, and taken with a tap.</summary>
     [Theory]
     [InlineData(BadgeType.X2Income, 1, AdOutcome.ClosedEarly)]
@@ -34,6 +38,7 @@ public sealed class BoosterBadgeTests : IDisposable
         var dollars = _game.Dollars;
         var reward = _game.Get<IBadgesDataProxy>().GetInstantCashReward();
         Assert.Equal($"{reward}", view.reward?.Text ?? $"{reward}");
+        Assert.Equal(Cost(_game, tickets), view.availableBadgeAdsIcon.Sprite);
 
         _game.Tap(view.availableBadge);
         _game.Run(0.5);

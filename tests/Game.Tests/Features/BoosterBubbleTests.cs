@@ -26,6 +26,7 @@ public sealed class BoosterBubbleTests : IDisposable
     {
         WaitForTheOffer(outcome);
         _game.GiveTickets(tickets);
+        Assert.Equal(BoosterBadgeTests.Cost(_game, tickets), Bubble.interactionAreaIcon.Sprite);
 
         if (tap)
             _game.Tap(Bubble.button);
