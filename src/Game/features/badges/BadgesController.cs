@@ -50,35 +50,12 @@ public sealed class BadgesController(
         }
         // Every booster is followed, also one that this mart has no badge for.
         foreach (var type in Boosters)
-        {
-            var booster = badges.GetBadgeDataProxy(type);
-            void SwitchOff() => SetRewardActivity(type, false);
-            booster.ActivityTimerEnded += SwitchOff;
-            lifetime.OnEnd(() => booster.ActivityTimerEnded -= SwitchOff);
-            UpdateActivityTime(type);
-        }
-        Application
-            .Current.FocusChanged.Where(hasFocus => hasFocus)
-            .Subscribe(_ =>
-            {
-                foreach (var type in Boosters)
-                    UpdateActivityTime(type);
-            })
-            .AddTo(lifetime);
+            BoosterRuns.Follow(badges.GetBadgeDataProxy(type), active => SetRewardActivity(type, active), lifetime);
     }
 
     public void Activate()
     {
-        // A save may hold either production from before the badges were thought of.
-        if (
-            productions.IsPurchased(PurchaseType.CanningMachine)
-            || productions.IsPurchased(PurchaseType.ShrimpQuickFroze)
-        )
-            badges.SetBadgesOpened();
-        productions
-            .ProductionUnlocked.Where(type => type is PurchaseType.CanningMachine or PurchaseType.ShrimpQuickFroze)
-            .Subscribe(_ => badges.SetBadgesOpened())
-            .AddTo(lifetime);
+        BoostersOpening.OpenWithTheFirstMachine(productions, badges.SetBadgesOpened, lifetime);
         badges.AreOpened.Where(isOpen => isOpen).Take(1).Subscribe(_ => badges.StartTimerToShowBadge()).AddTo(lifetime);
         dollars
             .Dollars.Where(amount => amount <= 0)
@@ -151,16 +128,8 @@ public sealed class BadgesController(
     }
 
     /// <summary>Switches a booster on again if it is still running, and off if it ended while nobody looked.</summary>
-    public void UpdateActivityTime(BadgeType type)
-    {
-        var booster = badges.GetBadgeDataProxy(type);
-        booster.UpdateActivityTimeLeftOnStart();
-        var secondsLeft = booster.ActivityTimeLeft.CurrentValue;
-        if (secondsLeft <= 0)
-            return;
-        booster.StartActivityTimer(secondsLeft);
-        SetRewardActivity(type, true);
-    }
+    public void UpdateActivityTime(BadgeType type) =>
+        BoosterRuns.Resume(badges.GetBadgeDataProxy(type), active => SetRewardActivity(type, active));
 
     private static AdsPlacement PlacementOf(BadgeType type) =>
         type switch

@@ -1,5 +1,6 @@
 using Data.DataProxy.Boosters;
 using Data.DataProxy.Productions;
+using Game.Badges;
 using Game.CashRegisters;
 using Services;
 using Services.Ads;
@@ -46,34 +47,12 @@ public sealed class SmartBubblesController(
             lifetime.Own(presenter);
         }
         foreach (var kind in Kinds)
-        {
-            var booster = bubbles.GetBubbleDataProxy(kind);
-            void SwitchOff() => SetRewardActivity(kind, false);
-            booster.ActivityTimerEnded += SwitchOff;
-            lifetime.OnEnd(() => booster.ActivityTimerEnded -= SwitchOff);
-            UpdateActivityTime(kind);
-        }
-        Application
-            .Current.FocusChanged.Where(hasFocus => hasFocus)
-            .Subscribe(_ =>
-            {
-                foreach (var kind in Kinds)
-                    UpdateActivityTime(kind);
-            })
-            .AddTo(lifetime);
+            BoosterRuns.Follow(bubbles.GetBubbleDataProxy(kind), active => SetRewardActivity(kind, active), lifetime);
     }
 
     public void Activate()
     {
-        if (
-            productions.IsPurchased(PurchaseType.CanningMachine)
-            || productions.IsPurchased(PurchaseType.ShrimpQuickFroze)
-        )
-            bubbles.SetSmartBubblesOpened();
-        productions
-            .ProductionUnlocked.Where(type => type is PurchaseType.CanningMachine or PurchaseType.ShrimpQuickFroze)
-            .Subscribe(_ => bubbles.SetSmartBubblesOpened())
-            .AddTo(lifetime);
+        BoostersOpening.OpenWithTheFirstMachine(productions, bubbles.SetSmartBubblesOpened, lifetime);
         // The registers end with the scene, as this controller does.
         cashRegisters.CashRegisterIsOverflow += () => bubbles.TryToMakeAvailable(SmartBubbleType.CashRegisterBoost);
     }
@@ -100,14 +79,6 @@ public sealed class SmartBubblesController(
     }
 
     /// <summary>Switches a boost on again if it is still running, and off if it ended while nobody looked.</summary>
-    public void UpdateActivityTime(SmartBubbleType type)
-    {
-        var booster = bubbles.GetBubbleDataProxy(type);
-        booster.UpdateActivityTimeLeftOnStart();
-        var secondsLeft = booster.ActivityTimeLeft.CurrentValue;
-        if (secondsLeft <= 0)
-            return;
-        booster.StartActivityTimer(secondsLeft);
-        SetRewardActivity(type, true);
-    }
+    public void UpdateActivityTime(SmartBubbleType type) =>
+        BoosterRuns.Resume(bubbles.GetBubbleDataProxy(type), active => SetRewardActivity(type, active));
 }
