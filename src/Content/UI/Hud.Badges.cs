@@ -27,8 +27,9 @@ public sealed partial class Hud
         Label? reward = null;
         if (type == BadgeType.InstantCash)
             offer.With(
-                Pill(Icon(Art.Dollar, 44), Value(out reward, Styles.Number.Sized(38), "0"))
-                    .Padded((16, 2))
+                // Cash green says dollars without a picture, which would leave the amount too little room.
+                Pill(Value(out reward, Styles.Number.Sized(44).Colored(Palette.Cash), "0"))
+                    .Padded((18, 0))
                     .Floating(Anchors.Bottom, y: -34)
             );
 
