@@ -16,6 +16,7 @@ public static class MartScene
         var root = new Node();
         var world = MartPlans.Build(mart);
         root.Add(world.Root);
+        BoosterSpots.Furnish(world, mart);
 
         var player = root.Add(Actors.Player().Node);
         player.Position = world.Navigator.CharacterSpawnPosition;

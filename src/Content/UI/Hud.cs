@@ -7,7 +7,7 @@ using static Content.UI.Kit;
 namespace Content.UI;
 
 /// <summary>The canvas of a mart scene. It hangs from the edges and leaves the middle free.</summary>
-public sealed class Hud
+public sealed partial class Hud
 {
     public const float Margin = 26;
     public const float ButtonSize = 140;
@@ -29,7 +29,7 @@ public sealed class Hud
                 Badged(IconButton(Skin.Pale, Art.Wheel, out var wheel, ButtonSize), out var wheelBadge)
             )
             .At(Anchors.TopLeft, Margin, -Margin);
-        RightEdge = Column(16).At(Anchors.TopRight, -Margin, -270);
+        RightEdge = Column(20, Badges()).At(Anchors.TopRight, -Margin, -270);
         Root = Layers(
                 Stick(),
                 NavigationArrow(),

@@ -1,6 +1,8 @@
+using Game.Badges;
 using Game.CashRegisters;
 using Game.Customers;
 using Game.Productions;
+using Game.SmartBubbles;
 using Game.Stalls;
 using Game.Tutorial;
 using Game.Work;
@@ -16,6 +18,8 @@ public sealed class GameSceneActivatablesQueue(
     ProductionsController productions,
     CustomersController customers,
     WorkersController workers,
+    BadgesController badges,
+    SmartBubblesController smartBubbles,
     WorkGenerator workGenerator
 ) : IActivatablesQueue
 {
@@ -27,6 +31,8 @@ public sealed class GameSceneActivatablesQueue(
         yield return productions;
         yield return customers;
         yield return workers;
+        yield return badges;
+        yield return smartBubbles;
         yield return workGenerator;
     }
 }

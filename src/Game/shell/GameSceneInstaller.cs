@@ -1,3 +1,5 @@
+using Game.Atm;
+using Game.Badges;
 using Game.CashRegisters;
 using Game.Character;
 using Game.Customers;
@@ -9,6 +11,7 @@ using Game.Products;
 using Game.Purchases;
 using Game.RateUs;
 using Game.Shop;
+using Game.SmartBubbles;
 using Game.Stalls;
 using Game.Trash;
 using Game.Tutorial;
@@ -46,6 +49,7 @@ public sealed class GameSceneInstaller : Installer
         BindWorldObjects(bind);
         bind.Single<MoveSystem>();
         BindControllers(bind);
+        BindBoosters(bind);
         bind.SceneComponent<TouchInputHandler>();
         BindFactories(bind);
         bind.SceneComponent<InterstitialTimerBadge>();
@@ -101,6 +105,18 @@ public sealed class GameSceneInstaller : Installer
         bind.Single<FallingOutDollarsController>();
         bind.Single<UpgradeShow>();
         bind.Single<TicketOrAd>();
+    }
+
+    private static void BindBoosters(Bindings bind)
+    {
+        bind.SceneComponents<BadgeView>();
+        bind.SceneComponents<SmartBubbleView>();
+        bind.SceneComponents<AtmView>();
+        bind.Single<BadgesController>();
+        bind.Single<SmartBubblesController>();
+        bind.Single<AtmController>();
+        bind.Factory<BadgePresenter>();
+        bind.Factory<AtmPresenter>();
     }
 
     private void BindFactories(Bindings bind)
