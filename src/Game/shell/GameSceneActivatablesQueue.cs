@@ -1,5 +1,6 @@
 using Game.CashRegisters;
 using Game.Customers;
+using Game.DriveOrders;
 using Game.Productions;
 using Game.Stalls;
 using Game.Tutorial;
@@ -15,6 +16,7 @@ public sealed class GameSceneActivatablesQueue(
     TutorialPresenter tutorial,
     ProductionsController productions,
     CustomersController customers,
+    DriveOrdersController driveOrders,
     WorkersController workers,
     WorkGenerator workGenerator
 ) : IActivatablesQueue
@@ -26,6 +28,7 @@ public sealed class GameSceneActivatablesQueue(
         yield return tutorial;
         yield return productions;
         yield return customers;
+        yield return driveOrders;
         yield return workers;
         yield return workGenerator;
     }
