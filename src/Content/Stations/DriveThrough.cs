@@ -1,3 +1,4 @@
+using Content.Marts;
 using Content.Models;
 using Content.UI;
 using Engine.UI;
@@ -22,18 +23,22 @@ public static class DriveThrough
     private const float Away = 36;
 
     /// <summary>Products are smaller in the trunk, so that a whole order fits in it.</summary>
-    private const float TrunkScale = 0.6f;
+    private const float TrunkScale = 0.7f;
 
     private static readonly int IsOpened = Animator.StringToHash("IsOpened");
     private static readonly int SmileIndex = Animator.StringToHash("SmileIndex");
 
-    public static DriveOrderView Build(LevelType mart)
+    /// <param name="yaw">How the floor plan turns the lane.</param>
+    public static DriveOrderView Build(LevelType mart, float yaw)
     {
         var root = new Node("Drive-through");
         root.Add("Bay", new(CarStop, 0, Lane)).ShowStatic(DriveThroughModels.Bay, Surface.Ground);
-        var counter = root.Add("Counter", new(1.75f, 0, 0.45f), yaw: 180).ShowStatic(DriveThroughModels.Counter(mart));
+        // The counter stands on the side of the area that is further from the camera, where it hides nobody.
+        var side = MathF.Sign(Vector2.Dot(Along(yaw), Along(CameraRig.Yaw - 90)) + 0.01f);
+        var counter = root.Add("Counter", new(1.75f * side, 0, 0.45f), yaw: 180)
+            .ShowStatic(DriveThroughModels.Counter(mart));
         counter.Attach(new Obstacle(Footprint.Box(0.9f, 0.8f)));
-        var pole = root.Add("Sign", new(2.1f, 0, 0.7f)).ShowStatic(DriveThroughModels.Pole(mart));
+        var pole = root.Add("Sign", new(2.1f * side, 0, 0.7f)).ShowStatic(DriveThroughModels.Pole(mart));
         pole.Add(
             new WorldCanvas { LocalPosition = new(0, 2.75f, 0) }.With(Plate(Skin.Bubble, Icon(Art.Car, 96)).Padded(12))
         );
@@ -76,6 +81,13 @@ public static class DriveThrough
         );
     }
 
+    /// <summary>Where local +x points on the floor, for a node turned by this yaw.</summary>
+    private static Vector2 Along(float yaw)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(yaw));
+        return new(cos, -sin);
+    }
+
     /// <summary>Three layers of four by three, filled one layer at a time from the back of the trunk.</summary>
     private static Node[] TrunkSlots(Node trunk) =>
         [
@@ -85,7 +97,7 @@ public static class DriveThrough
                 {
                     var (layer, place) = Math.DivRem(i, 12);
                     var (row, column) = Math.DivRem(place, 4);
-                    var spot = new Vector3((column - 1.5f) * 0.34f, layer * 0.14f, (row - 1) * 0.3f);
+                    var spot = new Vector3((column - 1.5f) * 0.35f, layer * 0.1f, (row - 1) * 0.32f);
                     return trunk.Add("Slot", spot / TrunkScale);
                 }),
         ];

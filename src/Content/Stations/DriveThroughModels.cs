@@ -12,7 +12,7 @@ internal static class DriveThroughModels
     public const float Length = 3.6f;
 
     /// <summary>The middle of the trunk's floor, counted from the car's middle.</summary>
-    public static readonly Vector3 TrunkFloor = new(0, 0.52f, -1.2f);
+    public static readonly Vector3 TrunkFloor = new(0, 0.76f, -1.2f);
 
     /// <summary>Where the trunk's lid turns, at the back of the roof.</summary>
     public static readonly Vector3 LidHinge = new(0, 0.98f, -0.58f);
@@ -43,12 +43,12 @@ internal static class DriveThroughModels
         .Group(body => body
             // Below the windows, from the bonnet back to the trunk, which is left open at the top.
             .Box(Color.White, 1.8f, 0.62f, 2.5f, 0.22f).On(0, 0.3f, 0.55f)
-            .Box(Color.White, 1.8f, 0.28f, 1.3f, 0.12f).On(0, 0.3f, -1.15f)
+            .Box(Color.White, 1.8f, 0.44f, 1.3f, 0.12f).On(0, 0.3f, -1.15f)
             .Box(Color.White, 0.16f, 0.68f, 1.3f, 0.07f).On(0.82f, 0.3f, -1.15f).Mirror()
             .Box(Color.White, 1.8f, 0.68f, 0.18f, 0.08f).On(0, 0.3f, -1.71f)
-            .Box(Color.White, 1.62f, 0.1f, 0.8f, 0.05f).On(0, 0.9f, 1.28f)
-            .Tintable())
-        .Plate(Lining, 1.48f, 1.1f).At(TrunkFloor.X, TrunkFloor.Y + 0.06f, TrunkFloor.Z)
+            .Box(Color.White, 1.62f, 0.1f, 0.8f, 0.05f).On(0, 0.9f, 1.28f))
+        .Tintable()
+        .Plate(Lining, 1.48f, 1.1f).At(TrunkFloor.X, TrunkFloor.Y - 0.015f, TrunkFloor.Z)
         .Box(Lining, 1.5f, 0.1f, 0.2f).On(0, 0.82f, -0.6f)
         // The cabin: cream, with a window all round.
         .Box(Palette.Cream, 1.66f, 0.62f, 1.55f, 0.26f).On(0, 0.88f, 0.2f)

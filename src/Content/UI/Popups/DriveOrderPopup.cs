@@ -50,7 +50,9 @@ public static class DriveOrderPopup
     /// <summary>Under the other buttons down the left edge: a car, and the time that it will still wait.</summary>
     public static Widget HudButton()
     {
-        var timeLeft = Pill(Value(out var time, Styles.Caption)).Padded((18, 2)).Floating(Anchors.Bottom, y: -22);
+        var timeLeft = Pill(Value(out var time, Styles.Caption.OneLine).Sized(136, 44))
+            .Padded((12, 2))
+            .Floating(Anchors.Bottom, y: -24);
         var button = IconButton(Skin.Pale, Art.Car, out var drive, Hud.ButtonSize)
             .With(timeLeft, Dot().As(out var dot));
         button.Attach(
