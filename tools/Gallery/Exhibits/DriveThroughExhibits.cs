@@ -42,13 +42,53 @@ public static class DriveThroughExhibits
 
             game.Tap(game.WaitFor<DriveOrderPopupView>().closeButton!);
             game.Run(0.5);
-            game.WalkTo(lane.Node.ToWorld(new Vector3(-3, 0, 0)));
+            game.WalkTo(InFront(lane));
             game.Run(2);
             studio.Shoot(game, $"{name}-waiting");
             studio.Size = new PixelSize(450, 800);
             studio.Shoot(game, $"{name}-waiting-narrow");
+            if (mart == LevelType.Level1)
+                Complete(studio, game);
         }
     }
+
+    /// <summary>The rest of the order loaded, so that it can be collected, in English and in Russian.</summary>
+    private static void Complete(Studio studio, Playtest game)
+    {
+        var orders = game.Get<IDriveOrdersDataProxy>();
+        var lane = game.Get<DriveOrderView>();
+        var character = game.Get<CharacterPresenter>();
+        while (!orders.IsOrderCollected())
+        {
+            var collected = orders.GetCollectedOrderInfo().products;
+            var line = orders
+                .GetDriveOrderInfo()
+                .products.First(each => collected.Single(c => c.ProductType == each.ProductType).Amount < each.Amount);
+            var missing = line.Amount - collected.Single(each => each.ProductType == line.ProductType).Amount;
+            if (game.TopScreen is DriveOrderPopupView open)
+                game.Tap(open.closeButton!);
+            game.Run(0.5);
+            game.WalkTo(lane.Node.ToWorld(new Vector3(-3, 0, 0)));
+            Hand(game, line.ProductType, Math.Min(missing, 4 - character.GetAllProductsNumber()));
+            game.WalkTo(lane.interactionArea.Node.Position);
+            game.Run(2);
+        }
+        game.WaitFor<DriveOrderPopupView>();
+        foreach (var language in new[] { "en", "ru" })
+        {
+            Translation.Language = language;
+            studio.Size = PixelSize.Default;
+            studio.Shoot(game, $"complete-{language}");
+            studio.Size = new PixelSize(450, 800);
+            studio.Shoot(game, $"complete-{language}-narrow");
+        }
+        Translation.Language = "en";
+        studio.Size = PixelSize.Default;
+    }
+
+    /// <summary>Along the pavement from the loading area, on the side nearer the camera, away from the counter.</summary>
+    private static Vector3 InFront(DriveOrderView lane) =>
+        ((float[])[-3, 3]).Select(x => lane.Node.ToWorld(new Vector3(x, 0, 0))).MinBy(place => place.Z);
 
     /// <summary>Puts products in the player's arms, as a production would.</summary>
     private static void Hand(Playtest game, ProductType product, int count)

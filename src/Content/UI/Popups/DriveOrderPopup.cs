@@ -29,12 +29,13 @@ public static class DriveOrderPopup
                     .Sized(200, 112)
             )
             .Wide();
-        var body = Column(24, timeLeft, Text("LoadTheCar", Styles.Note), lines, payment);
+        var body = Column(24, timeLeft, Value(out var hint, Styles.Note), lines, payment);
         var frame = Popup("DriveOrder", body, Palette.Sun);
         return frame.AsScreen(
             new DriveOrderPopupView
             {
                 collectOrderTimeLeftText = time,
+                hintText = hint,
                 rewardText = reward,
                 collectButton = collect,
                 adsCollectButton = ads,

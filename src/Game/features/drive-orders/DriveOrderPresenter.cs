@@ -95,6 +95,8 @@ public sealed class DriveOrderPresenter(
 
     public void SpawnCar()
     {
+        // Whatever the last car still held, had it no time to drive off, goes with it.
+        EmptyTrunk();
         var color = view.carColors.GetRandomElement();
         orders.CarColor = color;
         view.SetCarColor(color);
@@ -106,15 +108,14 @@ public sealed class DriveOrderPresenter(
     public void DespawnCar()
     {
         _mindCloudCompositeDisposable.Clear();
-        view.car.MoveAndDespawnCar(
-            CarLeavingTime,
-            () =>
-            {
-                foreach (var product in _productViews)
-                    product.Dispose();
-                _productViews.Clear();
-            }
-        );
+        view.car.MoveAndDespawnCar(CarLeavingTime, EmptyTrunk);
+    }
+
+    private void EmptyTrunk()
+    {
+        foreach (var product in _productViews)
+            product.Dispose();
+        _productViews.Clear();
     }
 
     private void OnCharacterEntered()

@@ -5,7 +5,13 @@ namespace Screens.DriveOrderPopup;
 /// <summary>A car's order: each line and how much of it is loaded, the time left and the reward, and its two buttons.</summary>
 public sealed class DriveOrderPopupView : ProtoScreenView
 {
+    public const string LoadTheCarKey = "LoadTheCar";
+    public const string OrderIsReadyKey = "OrderIsReady";
+
     public required Label collectOrderTimeLeftText;
+
+    /// <summary>Says what to do: load the car, or collect the reward.</summary>
+    public required Label hintText;
     public required Label rewardText;
     public required Button collectButton;
     public required Button adsCollectButton;
@@ -38,6 +44,7 @@ public sealed class DriveOrderPopupView : ProtoScreenView
         collectButton.Sprite = isCollected ? collectSprite : offSprite;
         adsCollectButton.SetActive(isCollected);
         adsCollectButtonIcon.Sprite = adIcon;
+        hintText.Term = isCollected ? OrderIsReadyKey : LoadTheCarKey;
     }
 
     protected override void OnCreate()
