@@ -22,6 +22,7 @@ public static class MartScene
         player.Position = world.Navigator.CharacterSpawnPosition;
         player.Yaw = 180 + CameraRig.Yaw;
         root.Add(CameraRig.Build(player, world.Spots.DriveThrough).Node);
+        world.Spots.DriveThrough.Add(DriveThrough.Build(mart, world.Spots.DriveThrough.Yaw).Node);
         root.Add("Tutorial")
             .Attach(
                 new TutorialView
@@ -39,6 +40,8 @@ public static class MartScene
         hud.Canvas.Add(WelcomeBackPopup.Build());
         hud.Canvas.Add(SettingsPopups.Cheats());
         hud.Canvas.Add(SettingsPopups.RateUs());
+        hud.LeftEdge.Add(DriveOrderPopup.HudButton());
+        hud.Canvas.Add(DriveOrderPopup.Build());
         root.Add(BootScreens.OverLoadingScreen(BootScreens.NoInternetConnection()));
 
         root.Attach(

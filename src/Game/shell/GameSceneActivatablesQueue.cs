@@ -1,6 +1,7 @@
 using Game.Badges;
 using Game.CashRegisters;
 using Game.Customers;
+using Game.DriveOrders;
 using Game.Productions;
 using Game.SmartBubbles;
 using Game.Stalls;
@@ -17,6 +18,7 @@ public sealed class GameSceneActivatablesQueue(
     TutorialPresenter tutorial,
     ProductionsController productions,
     CustomersController customers,
+    DriveOrdersController driveOrders,
     WorkersController workers,
     BadgesController badges,
     SmartBubblesController smartBubbles,
@@ -30,6 +32,7 @@ public sealed class GameSceneActivatablesQueue(
         yield return tutorial;
         yield return productions;
         yield return customers;
+        yield return driveOrders;
         yield return workers;
         yield return badges;
         yield return smartBubbles;

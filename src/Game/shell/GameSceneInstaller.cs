@@ -4,6 +4,7 @@ using Game.CashRegisters;
 using Game.Character;
 using Game.Customers;
 using Game.Dollars;
+using Game.DriveOrders;
 using Game.Levels;
 using Game.Movement;
 using Game.Productions;
@@ -18,6 +19,7 @@ using Game.Tutorial;
 using Game.Work;
 using Game.Workers;
 using Screens.CheatsPopup;
+using Screens.DriveOrderPopup;
 using Screens.FlyingCurrency;
 using Screens.LanguagesPopup;
 using Screens.MainScreen;
@@ -66,6 +68,8 @@ public sealed class GameSceneInstaller : Installer
         bind.BindViewAndPresenter<RateUsPopupView, RateUsPopupPresenter>();
         bind.BindViewAndPresenter<CheatsPopupView, CheatsPopupPresenter>();
         bind.SceneComponent<NoInternetConnectionPopupView>();
+        bind.BindViewAndPresenter<DriveOrderPopupView, DriveOrderPopupPresenter>();
+        bind.SceneComponent<DriveOrderBadge>();
     }
 
     private static void BindWorldObjects(Bindings bind)
@@ -81,6 +85,7 @@ public sealed class GameSceneInstaller : Installer
         bind.SceneComponents<TrashCanView>();
         bind.SceneComponent<ShopNavigator>();
         bind.SceneComponent<GameCamera>();
+        bind.BindViewAndPresenter<DriveOrderView, DriveOrderPresenter>();
     }
 
     private static void BindControllers(Bindings bind)
@@ -91,6 +96,7 @@ public sealed class GameSceneInstaller : Installer
         bind.Single<StallsController>();
         bind.Single<CashRegistersController>();
         bind.Single<CustomersController>();
+        bind.Single<DriveOrdersController>();
         bind.Single<RateUsController>();
         bind.Single<MartIncomeController>();
         bind.Single<InternetConnectionController>();
