@@ -21,6 +21,7 @@ public static class MartScene
         player.Position = world.Navigator.CharacterSpawnPosition;
         player.Yaw = 180 + CameraRig.Yaw;
         root.Add(CameraRig.Build(player, world.Spots.DriveThrough).Node);
+        root.Add(Thief.Runner().Node);
         root.Add("Tutorial")
             .Attach(
                 new TutorialView

@@ -1,4 +1,5 @@
 using Game.CashRegisters;
+using Game.CashRunner;
 using Game.Character;
 using Game.Customers;
 using Game.Dollars;
@@ -50,7 +51,9 @@ public sealed class GameSceneInstaller : Installer
         BindFactories(bind);
         bind.SceneComponent<InterstitialTimerBadge>();
         bind.BindViewAndPresenter<TutorialView, TutorialPresenter>();
+        bind.BindViewAndPresenter<CashRunnerView, CashRunnerPresenter>();
     }
+
 
     private static void BindScreens(Bindings bind)
     {
