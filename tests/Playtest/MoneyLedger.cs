@@ -1,12 +1,14 @@
 using Data.Balances;
 using Game.CashRegisters;
 using Game.Tutorial;
+using Services;
 
 namespace Playtesting;
 
 /// <summary>
-/// The books of one run. Dollars come in as the starting money and as what customers pay at the registers; they are
-/// in the wallet, paid into purchases, or lying and flying in the mart. Nothing else makes or destroys money.
+/// The books of one run. Dollars come in as the starting money, as what customers pay at the registers and as the
+/// rewards of tasks; they are in the wallet, paid into purchases, or lying and flying in the mart. Nothing else makes
+/// or destroys money.
 /// </summary>
 public sealed class MoneyLedger
 {
@@ -29,7 +31,7 @@ public sealed class MoneyLedger
     /// <summary>The wallet of a new game, what was already paid in, and the dollars laid out for the player.</summary>
     public long StartingMoney { get; }
 
-    /// <summary>What customers have paid at the registers so far.</summary>
+    /// <summary>What customers have paid at the registers so far, and what tasks have paid.</summary>
     public long Sales
     {
         get
@@ -39,6 +41,8 @@ public sealed class MoneyLedger
             {
                 if (events[_eventsRead] is { Name: "order_complete" } order)
                     _sales += Convert.ToInt64(order.Parameters.Single(each => each.Name == "cash").Value);
+                if (events[_eventsRead] is { Name: "task_complete" } task && Parameter(task, "reward_type") is "Cash")
+                    _sales += Convert.ToInt64(Parameter(task, "reward_amount"));
             }
             return _sales;
         }
@@ -78,6 +82,9 @@ public sealed class MoneyLedger
     public override string ToString() =>
         $"starting {StartingMoney} + sales {Sales} against wallet {Wallet} + paid in {PaidIn} "
         + $"+ lying {Lying} + flying {Flying}";
+
+    private static object Parameter(AnalyticsEvent analyticsEvent, string name) =>
+        analyticsEvent.Parameters.Single(each => each.Name == name).Value;
 
     private IEnumerable<DollarPile> Piles =>
         _game.Get<CashRegistersController>().CashRegisters.Values.Select(register => register.Pile);
