@@ -12,6 +12,7 @@ public sealed class Hud
     public const float Margin = 26;
     public const float ButtonSize = 140;
     private const float WalletWidth = 300;
+    private static readonly Sprite TaskCardSkin = Skin.CardOf(Palette.Cream);
 
     public Hud()
     {
@@ -35,6 +36,7 @@ public sealed class Hud
                 NavigationArrow(),
                 LeftEdge,
                 RightEdge,
+                TaskCard(),
                 IconButton(Skin.Coral, Art.Cheats, out var cheats, 110).At(Anchors.Bottom, y: Margin),
                 InterstitialBadge()
             )
@@ -103,6 +105,44 @@ public sealed class Hud
             }
         );
         return root;
+    }
+
+    /// <summary>Top centre, between the buttons and the wallets, which leave it 580 units in the narrowest window.</summary>
+    private static Widget TaskCard()
+    {
+        var done = Icon(Art.Check, 96).Floating(Anchors.TopRight, 24, 30);
+        var card = Plate(
+                TaskCardSkin,
+                Row(
+                    14,
+                    Icon(Art.Task, 92),
+                    Column(
+                            -2,
+                            Value(out var title, Styles.Note.Left.OneLine),
+                            Value(out var target, Styles.Body.Sized(42).Left)
+                        )
+                        .Wide(),
+                    Column(-10, Icon(null, 64).As(out var reward), Value(out var amount, Styles.Number.Sized(44))),
+                    IconButton(Skin.Blue, Art.Hand, out var view, 104)
+                ),
+                done
+            )
+            .Padded(new Edges(22, 16, 22, 24))
+            .Sized(width: 560)
+            .Pivoted(Anchors.Top)
+            .At(Anchors.Top, y: -Margin);
+        card.Attach(
+            new ShortTermTaskPanelView
+            {
+                titleText = title,
+                rewardText = amount,
+                rewardIcon = reward,
+                targetObjectName = target,
+                viewButton = view,
+                completedMark = done,
+            }
+        );
+        return card;
     }
 
     private static Widget Stick()

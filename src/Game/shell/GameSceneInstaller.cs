@@ -10,6 +10,7 @@ using Game.Products;
 using Game.Purchases;
 using Game.RateUs;
 using Game.Shop;
+using Game.ShortTermTasks;
 using Game.Stalls;
 using Game.Trash;
 using Game.Tutorial;
@@ -51,9 +52,16 @@ public sealed class GameSceneInstaller : Installer
         BindFactories(bind);
         bind.SceneComponent<InterstitialTimerBadge>();
         bind.BindViewAndPresenter<TutorialView, TutorialPresenter>();
+        BindShortTermTasks(bind);
         bind.BindViewAndPresenter<CashRunnerView, CashRunnerPresenter>();
     }
 
+    private static void BindShortTermTasks(Bindings bind)
+    {
+        bind.Single<HudToastsManager>();
+        bind.BindViewAndPresenter<ShortTermTaskPanelView, ShortTermTaskPanelPresenter>();
+        bind.Single<ShortTermTasksController>();
+    }
 
     private static void BindScreens(Bindings bind)
     {
