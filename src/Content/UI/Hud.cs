@@ -107,30 +107,35 @@ public sealed class Hud
         return root;
     }
 
-    /// <summary>Top centre, between the buttons and the wallets, which leave it 580 units in the narrowest window.</summary>
+    /// <summary>Top centre, in the middle of the room that the buttons and the wallets leave: about 590 units at the narrowest.</summary>
     private static Widget TaskCard()
     {
         var done = Icon(Art.Check, 96).Floating(Anchors.TopRight, 24, 30);
         var card = Plate(
                 TaskCardSkin,
                 Row(
-                    14,
-                    Icon(Art.Task, 92),
+                    12,
+                    Icon(Art.Task, 84),
                     Column(
-                            -2,
-                            Value(out var title, Styles.Note.Left.OneLine),
-                            Value(out var target, Styles.Body.Sized(42).Left)
+                            -6,
+                            Row(
+                                    8,
+                                    Value(out var title, Styles.Note.Left.OneLine).Wide(),
+                                    Icon(null, 50).As(out var reward),
+                                    Value(out var amount, Styles.Number.Sized(40))
+                                )
+                                .Wide(),
+                            Value(out var target, Styles.Body.Sized(44).Left).Wide()
                         )
                         .Wide(),
-                    Column(-10, Icon(null, 64).As(out var reward), Value(out var amount, Styles.Number.Sized(44))),
-                    IconButton(Skin.Blue, Art.Hand, out var view, 104)
+                    IconButton(Skin.Blue, Art.Hand, out var view, 96)
                 ),
                 done
             )
-            .Padded(new Edges(22, 16, 22, 24))
+            .Padded(new Edges(20, 14, 20, 22))
             .Sized(width: 560)
             .Pivoted(Anchors.Top)
-            .At(Anchors.Top, y: -Margin);
+            .At(Anchors.Top, x: (ButtonSize - WalletWidth) / 2, y: -Margin);
         card.Attach(
             new ShortTermTaskPanelView
             {
