@@ -82,7 +82,8 @@ public sealed class Thief
                 Text("TapTheThief", Styles.Caption.Sized(38)).As(out var tap),
                 Row(8, Icon(null, 60).As(out var price), Icon(Art.Dollar, 58), Value(out var amount, Styles.Number.Sized(50)))
             );
-        root.Add(new WorldCanvas("Tap") { LocalPosition = new(0, 2.2f, 0) }.With(button));
+        // In front of the customers' thoughts, which must not hide what can be tapped.
+        root.Add(new WorldCanvas("Tap") { LocalPosition = new(0, 2.2f, 0), Order = 1 }.With(button));
 
         return root.Attach(
             new CashRunnerView
