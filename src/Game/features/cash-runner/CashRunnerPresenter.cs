@@ -190,7 +190,7 @@ public sealed class CashRunnerPresenter(
         if (_availability.Disposable is not Lifetime visit)
             return;
         _waitingAtStall.Disposable = visit.After(
-            0.15f,
+            CashRunnerView.StandUpDelay,
             () =>
             {
                 _isStunned = false;

@@ -6,7 +6,8 @@ namespace Game.CashRunner;
 /// <summary>The thief with the cash bag: his body, his bag, and the button that stands over him while he lies stunned.</summary>
 public sealed class CashRunnerView : Component
 {
-    private const float StandUpDelay = 0.15f;
+    /// <summary>Seconds from the end of a stun until he picks up his bag, and runs on.</summary>
+    public const float StandUpDelay = 0.15f;
     private const float DefaultSpeedMultiplier = 0.7f;
     private const float BagDropSeconds = 0.2f;
     private const float BagPickUpSeconds = 0.1f;
