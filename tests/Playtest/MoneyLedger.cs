@@ -6,9 +6,9 @@ using Services;
 namespace Playtesting;
 
 /// <summary>
-/// The books of one run. Dollars come in as the starting money and as what customers pay at the registers; they are
-/// in the wallet, paid into purchases or for upgrades, or lying and flying in the mart. Nothing else makes or destroys
-/// money.
+/// The books of one run. Dollars come in as the starting money, as what customers pay at the registers and as the
+/// rewards of tasks; they are in the wallet, paid into purchases or for upgrades, or lying and flying in the mart.
+/// Nothing else makes or destroys money.
 /// </summary>
 public sealed class MoneyLedger
 {
@@ -39,7 +39,7 @@ public sealed class MoneyLedger
     /// <summary>The wallet of a new game, what was already paid in, and the dollars laid out for the player.</summary>
     public long StartingMoney { get; }
 
-    /// <summary>What customers have paid at the registers so far.</summary>
+    /// <summary>What customers have paid at the registers so far, and what tasks have paid.</summary>
     public long Sales
     {
         get
@@ -103,6 +103,8 @@ public sealed class MoneyLedger
             var each = events[_eventsRead];
             if (each.Name == "order_complete")
                 _sales += Convert.ToInt64(Value(each, "cash"));
+            else if (each.Name == "task_complete" && Value(each, "reward_type") == "Cash")
+                _sales += Convert.ToInt64(Value(each, "reward_amount"));
             else if (UpgradeEvents.Contains(each.Name) && long.TryParse(Value(each, "price"), out var price))
                 _upgrades += price;
         }

@@ -23,6 +23,7 @@ public static class MartScene
         player.Yaw = 180 + CameraRig.Yaw;
         root.Add(CameraRig.Build(player, world.Spots.DriveThrough).Node);
         world.Spots.DriveThrough.Add(DriveThrough.Build(mart, world.Spots.DriveThrough.Yaw).Node);
+        root.Add(Thief.Runner().Node);
         root.Add("Tutorial")
             .Attach(
                 new TutorialView

@@ -12,6 +12,7 @@ public sealed partial class Hud
     public const float Margin = 26;
     public const float ButtonSize = 140;
     private const float WalletWidth = 300;
+    private static readonly Sprite TaskCardSkin = Skin.CardOf(Palette.Cream);
 
     public Hud()
     {
@@ -35,6 +36,7 @@ public sealed partial class Hud
                 NavigationArrow(),
                 LeftEdge,
                 RightEdge,
+                TaskCard(),
                 IconButton(Skin.Coral, Art.Cheats, out var cheats, 110).At(Anchors.Bottom, y: Margin),
                 InterstitialBadge()
             )
@@ -103,6 +105,49 @@ public sealed partial class Hud
             }
         );
         return root;
+    }
+
+    /// <summary>Top centre, in the middle of the room that the buttons and the wallets leave: about 590 units at the narrowest.</summary>
+    private static Widget TaskCard()
+    {
+        var done = Icon(Art.Check, 96).Floating(Anchors.TopRight, 24, 30);
+        var card = Plate(
+                TaskCardSkin,
+                Row(
+                    12,
+                    Icon(Art.Task, 84),
+                    Column(
+                            -6,
+                            Row(
+                                    8,
+                                    Value(out var title, Styles.Note.Left.OneLine).Wide(),
+                                    Icon(null, 50).As(out var reward),
+                                    Value(out var amount, Styles.Number.Sized(40))
+                                )
+                                .Wide(),
+                            Value(out var target, Styles.Body.Sized(44).Left).Wide()
+                        )
+                        .Wide(),
+                    IconButton(Skin.Blue, Art.Hand, out var view, 96)
+                ),
+                done
+            )
+            .Padded(new Edges(20, 14, 20, 22))
+            .Sized(width: 560)
+            .Pivoted(Anchors.Top)
+            .At(Anchors.Top, x: (ButtonSize - WalletWidth) / 2, y: -Margin);
+        card.Attach(
+            new ShortTermTaskPanelView
+            {
+                titleText = title,
+                rewardText = amount,
+                rewardIcon = reward,
+                targetObjectName = target,
+                viewButton = view,
+                completedMark = done,
+            }
+        );
+        return card;
     }
 
     private static Widget Stick()

@@ -1,6 +1,7 @@
 using Game.Atm;
 using Game.Badges;
 using Game.CashRegisters;
+using Game.CashRunner;
 using Game.Character;
 using Game.Customers;
 using Game.Dollars;
@@ -12,6 +13,7 @@ using Game.Products;
 using Game.Purchases;
 using Game.RateUs;
 using Game.Shop;
+using Game.ShortTermTasks;
 using Game.SmartBubbles;
 using Game.Stalls;
 using Game.Trash;
@@ -56,6 +58,15 @@ public sealed class GameSceneInstaller : Installer
         BindFactories(bind);
         bind.SceneComponent<InterstitialTimerBadge>();
         bind.BindViewAndPresenter<TutorialView, TutorialPresenter>();
+        BindShortTermTasks(bind);
+        bind.BindViewAndPresenter<CashRunnerView, CashRunnerPresenter>();
+    }
+
+    private static void BindShortTermTasks(Bindings bind)
+    {
+        bind.Single<HudToastsManager>();
+        bind.BindViewAndPresenter<ShortTermTaskPanelView, ShortTermTaskPanelPresenter>();
+        bind.Single<ShortTermTasksController>();
     }
 
     private static void BindScreens(Bindings bind)

@@ -18,7 +18,8 @@ public sealed class WelcomeBackPopupTests : IDisposable
     [Fact]
     public void FiveHoursAwayPayEveryMartItsIncomeOnce()
     {
-        _game = Playtest.Start(Saves.Complete(LevelType.Level3)).Restart(away: FiveHours);
+        // Its tasks are done, so that no reward comes in while the income is collected.
+        _game = Playtest.Start(Saves.Complete(LevelType.Level3, then: Saves.TasksDoneUpTo())).Restart(away: FiveHours);
         var popup = _game.WaitFor<WelcomeBackPopupView>();
         var dollars = _game.Dollars;
 
