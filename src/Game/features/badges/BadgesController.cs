@@ -40,6 +40,8 @@ public sealed class BadgesController(
 
     public void Initialize()
     {
+        // The turns and the offers are this mart's. Owned before the badges, they end after them, unseen.
+        lifetime.OnEnd(badges.StopShowingBadges);
         badges.HideAvailableBadges();
         foreach (var view in views)
         {
