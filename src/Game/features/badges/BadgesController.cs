@@ -38,6 +38,9 @@ public sealed class BadgesController(
 
     private readonly List<BadgePresenter> _badgePresenters = [];
 
+    /// <summary>The instant cash just paid into the wallet, in dollars.</summary>
+    public event Action<long>? InstantCashPaid;
+
     public void Initialize()
     {
         // The turns and the offers are this mart's. Owned before the badges, they end after them, unseen.
@@ -159,5 +162,6 @@ public sealed class BadgesController(
         var reward = badges.GetInstantCashReward();
         dollars.AddToWallet(reward);
         hud.PlayFlyingDollarsAnimation(reward);
+        InstantCashPaid?.Invoke(reward);
     }
 }
