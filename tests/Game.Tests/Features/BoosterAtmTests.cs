@@ -24,6 +24,7 @@ public sealed class BoosterAtmTests : IDisposable
     public void WaitingAtTheAtmPaysTheInstantCashForATicketOrAWatchedAd(int tickets, AdOutcome outcome)
     {
         WaitForTheOffer(outcome);
+        var books = new MoneyLedger(_game);
         _game.GiveTickets(tickets);
         var (dollars, reward) = (_game.Dollars, _game.Get<IBadgesDataProxy>().GetInstantCashReward());
         Assert.Equal($"{reward}", Atm.reward.Text);
@@ -41,6 +42,7 @@ public sealed class BoosterAtmTests : IDisposable
 
         var paid = tickets > 0 || outcome == AdOutcome.Watched;
         Assert.Equal(dollars + (paid ? reward : 0), _game.Dollars);
+        Assert.True(books.Discrepancy == 0, $"{books}");
         Assert.Equal((0L, tickets == 0 ? 1 : 0), (_game.State.ticketsModel.tickets, _game.Platform.Ads.Shown.Count));
         Assert.Equal(paid ? [(BoosterState.Hidden, false, false)] : [], changes.Take(1));
     }
