@@ -1,4 +1,7 @@
+using Data.Balances;
+using Data.DataProxy.Levels;
 using Data.DataProxy.Purchases;
+using Data.DataProxy.ShortTermTasks;
 using Data.DataProxy.Tutorial;
 
 namespace Playtesting;
@@ -32,4 +35,29 @@ public static class Saves
     /// <summary>Everything of a mart bought, staff and van included.</summary>
     public static MemoryFolder Complete(LevelType mart = LevelType.Level1, Action<StateFixture>? then = null) =>
         BuiltUpTo(null, mart, then);
+
+    /// <summary>Marks the tasks of every mart begun so far as done, unpaid, so that no task card comes up anywhere.</summary>
+    public static void AllTasksDone(StateFixture game)
+    {
+        var here = game.State.level;
+        foreach (var mart in game.Get<ILevelsDataProxy>().Levels)
+        {
+            game.GoTo(mart);
+            TasksDoneUpTo()(game);
+        }
+        game.GoTo(here);
+    }
+
+    /// <summary>Marks the current mart's tasks before the given one as done, unpaid; all of them without one.</summary>
+    public static Action<StateFixture> TasksDoneUpTo(ShortTermTaskType? task = null) =>
+        game =>
+        {
+            var tasks = game.Get<IShortTermTasksDataProxy>();
+            var rows = game.Get<GameBalances>().ShortTermTaskBalances.GetBalancesByLevel(game.State.level);
+            foreach (var row in rows.TaskBalances.TakeWhile(row => row.TaskType != task))
+            {
+                tasks.TryAddTaskModel(row.TaskType);
+                tasks.CompleteTask(row.TaskType);
+            }
+        };
 }

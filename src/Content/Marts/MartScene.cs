@@ -16,12 +16,15 @@ public static class MartScene
         var root = new Node();
         var world = MartPlans.Build(mart);
         root.Add(world.Root);
+        BoosterSpots.Furnish(world, mart);
 
         var player = root.Add(Actors.Player().Node);
         player.Position = world.Navigator.CharacterSpawnPosition;
         player.Yaw = 180 + CameraRig.Yaw;
         CustomizationPopup.Dress(player);
         root.Add(CameraRig.Build(player, world.Spots.DriveThrough).Node);
+        world.Spots.DriveThrough.Add(DriveThrough.Build(mart, world.Spots.DriveThrough.Yaw).Node);
+        root.Add(Thief.Runner().Node);
         root.Add("Tutorial")
             .Attach(
                 new TutorialView
@@ -40,6 +43,8 @@ public static class MartScene
         hud.Canvas.Add(SettingsPopups.Cheats());
         hud.Canvas.Add(SettingsPopups.RateUs());
         hud.Canvas.Add(CustomizationPopup.Build(root));
+        hud.LeftEdge.Add(DriveOrderPopup.HudButton());
+        hud.Canvas.Add(DriveOrderPopup.Build());
         root.Add(BootScreens.OverLoadingScreen(BootScreens.NoInternetConnection()));
 
         root.Attach(

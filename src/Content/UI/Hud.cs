@@ -7,11 +7,12 @@ using static Content.UI.Kit;
 namespace Content.UI;
 
 /// <summary>The canvas of a mart scene. It hangs from the edges and leaves the middle free.</summary>
-public sealed class Hud
+public sealed partial class Hud
 {
     public const float Margin = 26;
     public const float ButtonSize = 140;
     private const float WalletWidth = 300;
+    private static readonly Sprite TaskCardSkin = Skin.CardOf(Palette.Cream);
 
     public Hud()
     {
@@ -29,12 +30,13 @@ public sealed class Hud
                 Badged(IconButton(Skin.Pale, Art.Wheel, out var wheel, ButtonSize), out var wheelBadge)
             )
             .At(Anchors.TopLeft, Margin, -Margin);
-        RightEdge = Column(16).At(Anchors.TopRight, -Margin, -270);
+        RightEdge = Column(20, Badges()).At(Anchors.TopRight, -Margin, -270);
         Root = Layers(
                 Stick(),
                 NavigationArrow(),
                 LeftEdge,
                 RightEdge,
+                TaskCard(),
                 IconButton(Skin.Coral, Art.Cheats, out var cheats, 110).At(Anchors.Bottom, y: Margin),
                 InterstitialBadge()
             )
@@ -103,6 +105,49 @@ public sealed class Hud
             }
         );
         return root;
+    }
+
+    /// <summary>Top centre, in the middle of the room that the buttons and the wallets leave: about 590 units at the narrowest.</summary>
+    private static Widget TaskCard()
+    {
+        var done = Icon(Art.Check, 96).Floating(Anchors.TopRight, 24, 30);
+        var card = Plate(
+                TaskCardSkin,
+                Row(
+                    12,
+                    Icon(Art.Task, 84),
+                    Column(
+                            -6,
+                            Row(
+                                    8,
+                                    Value(out var title, Styles.Note.Left.OneLine).Wide(),
+                                    Icon(null, 50).As(out var reward),
+                                    Value(out var amount, Styles.Number.Sized(40))
+                                )
+                                .Wide(),
+                            Value(out var target, Styles.Body.Sized(44).Left).Wide()
+                        )
+                        .Wide(),
+                    IconButton(Skin.Blue, Art.Hand, out var view, 96)
+                ),
+                done
+            )
+            .Padded(new Edges(20, 14, 20, 22))
+            .Sized(width: 560)
+            .Pivoted(Anchors.Top)
+            .At(Anchors.Top, x: (ButtonSize - WalletWidth) / 2, y: -Margin);
+        card.Attach(
+            new ShortTermTaskPanelView
+            {
+                titleText = title,
+                rewardText = amount,
+                rewardIcon = reward,
+                targetObjectName = target,
+                viewButton = view,
+                completedMark = done,
+            }
+        );
+        return card;
     }
 
     private static Widget Stick()

@@ -1,7 +1,10 @@
+using Game.Badges;
 using Game.CashRegisters;
 using Game.Customers;
 using Game.Customization;
+using Game.DriveOrders;
 using Game.Productions;
+using Game.SmartBubbles;
 using Game.Stalls;
 using Game.Tutorial;
 using Game.Work;
@@ -16,7 +19,10 @@ public sealed class GameSceneActivatablesQueue(
     TutorialPresenter tutorial,
     ProductionsController productions,
     CustomersController customers,
+    DriveOrdersController driveOrders,
     WorkersController workers,
+    BadgesController badges,
+    SmartBubblesController smartBubbles,
     WorkGenerator workGenerator,
     CustomizationController customization
 ) : IActivatablesQueue
@@ -28,7 +34,10 @@ public sealed class GameSceneActivatablesQueue(
         yield return tutorial;
         yield return productions;
         yield return customers;
+        yield return driveOrders;
         yield return workers;
+        yield return badges;
+        yield return smartBubbles;
         yield return workGenerator;
         yield return customization;
     }

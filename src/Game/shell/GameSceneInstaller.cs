@@ -1,8 +1,12 @@
+using Game.Atm;
+using Game.Badges;
 using Game.CashRegisters;
+using Game.CashRunner;
 using Game.Character;
 using Game.Customers;
 using Game.Customization;
 using Game.Dollars;
+using Game.DriveOrders;
 using Game.Levels;
 using Game.Movement;
 using Game.Productions;
@@ -10,6 +14,8 @@ using Game.Products;
 using Game.Purchases;
 using Game.RateUs;
 using Game.Shop;
+using Game.ShortTermTasks;
+using Game.SmartBubbles;
 using Game.Stalls;
 using Game.Trash;
 using Game.Tutorial;
@@ -17,6 +23,7 @@ using Game.Work;
 using Game.Workers;
 using Screens.CheatsPopup;
 using Screens.CustomizationPopup;
+using Screens.DriveOrderPopup;
 using Screens.FlyingCurrency;
 using Screens.LanguagesPopup;
 using Screens.MainScreen;
@@ -49,10 +56,20 @@ public sealed class GameSceneInstaller : Installer
         BindWorldObjects(bind);
         bind.Single<MoveSystem>();
         BindControllers(bind);
+        BindBoosters(bind);
         bind.SceneComponent<TouchInputHandler>();
         BindFactories(bind);
         bind.SceneComponent<InterstitialTimerBadge>();
         bind.BindViewAndPresenter<TutorialView, TutorialPresenter>();
+        BindShortTermTasks(bind);
+        bind.BindViewAndPresenter<CashRunnerView, CashRunnerPresenter>();
+    }
+
+    private static void BindShortTermTasks(Bindings bind)
+    {
+        bind.Single<HudToastsManager>();
+        bind.BindViewAndPresenter<ShortTermTaskPanelView, ShortTermTaskPanelPresenter>();
+        bind.Single<ShortTermTasksController>();
     }
 
     private static void BindScreens(Bindings bind)
@@ -66,6 +83,8 @@ public sealed class GameSceneInstaller : Installer
         bind.BindViewAndPresenter<CheatsPopupView, CheatsPopupPresenter>();
         bind.SceneComponent<NoInternetConnectionPopupView>();
         bind.BindViewAndPresenter<CustomizationPopupView, CustomizationPopupPresenter>();
+        bind.BindViewAndPresenter<DriveOrderPopupView, DriveOrderPopupPresenter>();
+        bind.SceneComponent<DriveOrderBadge>();
     }
 
     private static void BindWorldObjects(Bindings bind)
@@ -82,6 +101,7 @@ public sealed class GameSceneInstaller : Installer
         bind.SceneComponent<ShopNavigator>();
         bind.SceneComponent<GameCamera>();
         bind.SceneComponent<PreviewCharacterView>();
+        bind.BindViewAndPresenter<DriveOrderView, DriveOrderPresenter>();
     }
 
     private static void BindControllers(Bindings bind)
@@ -92,6 +112,7 @@ public sealed class GameSceneInstaller : Installer
         bind.Single<StallsController>();
         bind.Single<CashRegistersController>();
         bind.Single<CustomersController>();
+        bind.Single<DriveOrdersController>();
         bind.Single<RateUsController>();
         bind.Single<MartIncomeController>();
         bind.Single<InternetConnectionController>();
@@ -108,6 +129,18 @@ public sealed class GameSceneInstaller : Installer
         bind.Single<TicketOrAd>();
         bind.Single<ClosedCustomizationShop>();
         bind.Single<CustomizationController>();
+    }
+
+    private static void BindBoosters(Bindings bind)
+    {
+        bind.SceneComponents<BadgeView>();
+        bind.SceneComponents<SmartBubbleView>();
+        bind.SceneComponents<AtmView>();
+        bind.Single<BadgesController>();
+        bind.Single<SmartBubblesController>();
+        bind.Single<AtmController>();
+        bind.Factory<BadgePresenter>();
+        bind.Factory<AtmPresenter>();
     }
 
     private void BindFactories(Bindings bind)

@@ -139,8 +139,11 @@ public class FloorPlanTests
                 yield break;
             var next = open.MinBy(game.MissingFor);
             var bought = Bought(purchases);
-            game.GiveDollars(game.MissingFor(next));
+            // Task rewards leave dollars over, which go into what opens under the player's feet: let those land, then
+            // give just enough.
             game.Teleport(game.PayInOf(next));
+            game.Run(Game.Dollars.DollarView.MovementDuration + 0.1);
+            game.Dollars = game.MissingFor(next);
             game.RunUntil(() => purchases.IsPurchased(next), withinSeconds: 10, $"paying for {next}");
             // Until what was bought has grown to its size.
             game.Run(0.5);

@@ -1,3 +1,9 @@
+using Content.UI;
+using Engine.UI;
+using Game.CashRunner;
+using Game.Movement;
+using static Content.UI.Kit;
+
 namespace Content.Models;
 
 /// <summary>The cash runner, with his loot. The bag and its place on the floor are both children of his root.</summary>
@@ -54,4 +60,52 @@ public sealed class Thief
     public Person Person { get; } = new(Look);
     public Node Bag { get; }
     public Node BagOnFloor { get; }
+
+    /// <summary>The thief as he runs through a mart: a body that walks, and the button that stands over him when caught.</summary>
+    public static CashRunnerView Runner()
+    {
+        var thief = new Thief();
+        var person = thief.Person;
+        var root = new Node("Cash runner");
+        root.Attach(new Body());
+        root.Add(person.Root);
+
+        var bubble = new WorldCanvas("Attention") { LocalPosition = new(0, 2.55f, 0) }.With(
+            Bubble(Icon(Art.MoneyBag, 70)).Padded((12, 8))
+        );
+        root.Add(bubble);
+
+        var button = new Button(Skin.Green)
+            .Padded(new Edges(26, 8, 26, 22))
+            .Arranged(Layout.Column(-4))
+            .With(
+                Text("TapTheThief", Styles.Caption.Sized(38)).As(out var tap),
+                Row(8, Icon(null, 60).As(out var price), Icon(Art.Dollar, 58), Value(out var amount, Styles.Number.Sized(50)))
+            );
+        // In front of the customers' thoughts, which must not hide what can be tapped.
+        root.Add(new WorldCanvas("Tap") { LocalPosition = new(0, 2.2f, 0), Order = 1 }.With(button));
+
+        return root.Attach(
+            new CashRunnerView
+            {
+                botMover = root.Attach(new BotMover { animator = person.Animator }),
+                model = person.Root,
+                animator = person.Animator,
+                attentionBubble = bubble,
+                tapButton = button,
+                greenButton = Skin.Green,
+                purpleButton = Skin.Violet,
+                cashRewardText = amount,
+                tapText = tap,
+                adsTapButtonIcon = price,
+                cashBagTransform = thief.Bag,
+                cashBagOnFloorPoint = thief.BagOnFloor,
+                tapParticleSystem = thief.BagOnFloor.Emit(Effects.MoneyBurst with { Burst = 6 }, new(0, 0.4f, 0)),
+                adsTapParticleSystem = thief.BagOnFloor.Emit(Effects.MoneyBurst with { Burst = 28 }, new(0, 0.4f, 0)),
+                disappearingParticleSystem = root.Emit(Effects.Puff, new(0, 0.2f, 0)),
+                collisionCollider = root.Attach(new TriggerArea(Footprint.Circle(0.6f))),
+                audioSource = root.Attach(new AudioPlayer { Group = AudioGroup.Sounds }),
+            }
+        );
+    }
 }

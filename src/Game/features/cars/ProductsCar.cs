@@ -27,6 +27,8 @@ public sealed class ProductsCar : Component
     public void MoveAndDespawnCar(float duration, Action? callback = null) =>
         Drive(carDeparturePosition, duration, Ease.InCubic, (() => SetActive(false)) + callback);
 
+    protected override void OnDestroy() => carObject.KillTweens();
+
     private void Drive(Node mark, float duration, Ease ease, Action onArrived)
     {
         carObject.KillTweens();

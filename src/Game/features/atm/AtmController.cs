@@ -1,0 +1,67 @@
+using Data.DataProxy.Atm;
+using Data.DataProxy.Boosters;
+using Data.DataProxy.Wallets;
+using Screens.MainScreen;
+using Services;
+using Services.Ads;
+
+namespace Game.Atm;
+
+/// <summary>
+/// The ATMs of one mart, the world's twin of the instant-cash badge: they are on while it is offered, and pay the same
+/// reward after an unbroken wait, for a ticket or an ad. Paying ends the offer everywhere.
+/// </summary>
+public sealed class AtmController(
+    IEnumerable<AtmView> views,
+    IAtmDataProxy atm,
+    IBadgesDataProxy badges,
+    IDollarWalletDataProxy dollars,
+    MainScreenPresenter hud,
+    TicketOrAd ticketOrAd,
+    Func<AtmView, AtmPresenter> createPresenter,
+    Lifetime lifetime
+) : IInitializable
+{
+    private readonly IBoosterDataProxy _instantCash = badges.GetBadgeDataProxy(BadgeType.InstantCash);
+    private readonly List<AtmPresenter> _atmPresenters = [];
+
+    /// <summary>The reward just paid into the wallet, in dollars.</summary>
+    public event Action<long>? RewardPaid;
+
+    public void Initialize()
+    {
+        foreach (var view in views)
+        {
+            var presenter = createPresenter(view);
+            presenter.Initialize();
+            _atmPresenters.Add(presenter);
+            lifetime.Own(presenter);
+        }
+        _instantCash.State.Subscribe(OnOfferChanged).AddTo(lifetime);
+        atm.AtmTimerEnded += OnTimerEnded;
+        lifetime.OnEnd(() => atm.AtmTimerEnded -= OnTimerEnded);
+    }
+
+    public void OnTimerEnded() => ticketOrAd.Pay(AdsPlacement.ATM, AddAtmReward);
+
+    public void AddAtmReward()
+    {
+        var reward = atm.GetAtmReward();
+        dollars.AddToWallet(reward);
+        hud.PlayFlyingDollarsAnimation(reward);
+        RewardPaid?.Invoke(reward);
+        _instantCash.UpdateState(BoosterState.Hidden);
+    }
+
+    private void OnOfferChanged(BoosterState state)
+    {
+        var offered = state == BoosterState.Available;
+        foreach (var presenter in _atmPresenters)
+            presenter.SetInteractionAreaVisibility(offered);
+        if (offered)
+            DevToDevManager.SetEventWithParams(
+                DevToDevKeys.booster_spawned,
+                [(DevToDevKeys.type, nameof(DevToDevKeys.ATM))]
+            );
+    }
+}
