@@ -4,10 +4,12 @@ using Data.DataProxy.WheelOfFortune;
 using Data.DataProxy.Workers;
 using Engine.UI;
 using Game.Levels;
+using Game.WheelOfFortune;
 using Screens.CheatsPopup;
 using Screens.SettingsPopup;
 using Screens.UpgradesPopup;
 using Screens.WelcomeBackPopup;
+using Screens.WheelOfFortuneScreen;
 using Services;
 
 namespace Screens.MainScreen;
@@ -33,6 +35,7 @@ public sealed class MainScreenButtons(
         Opens<SettingsPopupView>(view.settingsButton);
         Opens<UpgradesPopupView>(view.upgradesButton);
         Opens<WelcomeBackPopupView>(view.martIncomeButton, new MartIncomeInfo { IsWelcomeBack = false });
+        Opens<WheelOfFortuneScreenView>(view.wheelOfFortuneButton, WheelOfFortuneScreenOpeningSource.Badge);
         ShowBadges();
         OnceBought(PurchaseType.CanningMachine, view.SetActiveShopButtons);
         OnceBought(PurchaseType.CanningMachine, view.customizationButton.SetActive);
@@ -59,7 +62,7 @@ public sealed class MainScreenButtons(
             .CombineLatest(workers.CanBuyUpgrade, machines.CanBuyUpgrade, chefs.CanBuyUpgrade, (a, b, c) => a || b || c)
             .Subscribe(view.upgradesButtonBadge.SetActive)
             .AddTo(view);
-        wheel.IsFreeSpinAvailable.Subscribe(view.wheelOfFortuneButtonBadge.SetActive).AddTo(view);
+        wheel.IsFreeSpinDue().Subscribe(view.wheelOfFortuneButtonBadge.SetActive).AddTo(view);
     }
 
     /// <summary>Features open with purchases of the first mart, whichever mart the player is in.</summary>
