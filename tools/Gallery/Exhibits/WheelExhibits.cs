@@ -23,7 +23,7 @@ public static class WheelExhibits
         using var game = Playtest.Start(Saves.BuiltUpTo(PurchaseType.TunaChef, then: Spun));
         game.GiveTickets(2);
         // The tasks that the save has done already pay out first.
-        game.Run(4);
+        game.Run(6);
         game.UtcNow += TimeSpan.FromHours(1);
         game.Tap(game.Get<MainScreenView>().wheelOfFortuneButton);
         foreach (var language in new[] { "en", "ru" })
