@@ -17,6 +17,7 @@ public static class MartScene
         var world = MartPlans.Build(mart);
         root.Add(world.Root);
         BoosterSpots.Furnish(world, mart);
+        world.Spots.Wheel.Add(WheelStands.Build(mart).Node);
 
         var player = root.Add(Actors.Player().Node);
         player.Position = world.Navigator.CharacterSpawnPosition;
@@ -45,6 +46,8 @@ public static class MartScene
         hud.Canvas.Add(CustomizationPopup.Build(root));
         hud.LeftEdge.Add(DriveOrderPopup.HudButton());
         hud.Canvas.Add(DriveOrderPopup.Build());
+        hud.Canvas.Add(WheelPopup.Build());
+        hud.Canvas.Add(WheelPopup.Reward());
         root.Add(BootScreens.OverLoadingScreen(BootScreens.NoInternetConnection()));
 
         root.Attach(

@@ -19,6 +19,7 @@ using Game.SmartBubbles;
 using Game.Stalls;
 using Game.Trash;
 using Game.Tutorial;
+using Game.WheelOfFortune;
 using Game.Work;
 using Game.Workers;
 using Screens.CheatsPopup;
@@ -29,9 +30,11 @@ using Screens.LanguagesPopup;
 using Screens.MainScreen;
 using Screens.NoInternetConnectionPopup;
 using Screens.RateUsPopup;
+using Screens.RewardReceivingPopup;
 using Screens.SettingsPopup;
 using Screens.UpgradesPopup;
 using Screens.WelcomeBackPopup;
+using Screens.WheelOfFortuneScreen;
 using Services;
 using Services.Ads;
 
@@ -57,6 +60,7 @@ public sealed class GameSceneInstaller : Installer
         bind.Single<MoveSystem>();
         BindControllers(bind);
         BindBoosters(bind);
+        BindWheelOfFortune(bind);
         bind.SceneComponent<TouchInputHandler>();
         BindFactories(bind);
         bind.SceneComponent<InterstitialTimerBadge>();
@@ -141,6 +145,14 @@ public sealed class GameSceneInstaller : Installer
         bind.Single<AtmController>();
         bind.Factory<BadgePresenter>();
         bind.Factory<AtmPresenter>();
+    }
+
+    private static void BindWheelOfFortune(Bindings bind)
+    {
+        bind.BindViewAndPresenter<WheelOfFortuneScreenView, WheelOfFortuneScreenPresenter>();
+        bind.BindViewAndPresenter<RewardReceivingPopupView, RewardReceivingPopupPresenter>();
+        bind.SceneComponents<WheelOfFortuneView>();
+        bind.Single<WheelOfFortuneController>();
     }
 
     private void BindFactories(Bindings bind)

@@ -4,11 +4,13 @@ using Data.DataProxy.WheelOfFortune;
 using Data.DataProxy.Workers;
 using Engine.UI;
 using Game.Levels;
+using Game.WheelOfFortune;
 using Screens.CheatsPopup;
 using Screens.CustomizationPopup;
 using Screens.SettingsPopup;
 using Screens.UpgradesPopup;
 using Screens.WelcomeBackPopup;
+using Screens.WheelOfFortuneScreen;
 using Services;
 
 namespace Screens.MainScreen;
@@ -35,6 +37,7 @@ public sealed class MainScreenButtons(
         Opens<UpgradesPopupView>(view.upgradesButton);
         Opens<WelcomeBackPopupView>(view.martIncomeButton, new MartIncomeInfo { IsWelcomeBack = false });
         Opens<CustomizationPopupView>(view.customizationButton);
+        Opens<WheelOfFortuneScreenView>(view.wheelOfFortuneButton, WheelOfFortuneScreenOpeningSource.Badge);
         ShowBadges();
         OnceBought(PurchaseType.CanningMachine, view.SetActiveShopButtons);
         OnceBought(PurchaseType.CanningMachine, view.customizationButton.SetActive);
@@ -61,7 +64,7 @@ public sealed class MainScreenButtons(
             .CombineLatest(workers.CanBuyUpgrade, machines.CanBuyUpgrade, chefs.CanBuyUpgrade, (a, b, c) => a || b || c)
             .Subscribe(view.upgradesButtonBadge.SetActive)
             .AddTo(view);
-        wheel.IsFreeSpinAvailable.Subscribe(view.wheelOfFortuneButtonBadge.SetActive).AddTo(view);
+        wheel.IsFreeSpinDue().Subscribe(view.wheelOfFortuneButtonBadge.SetActive).AddTo(view);
     }
 
     /// <summary>Features open with purchases of the first mart, whichever mart the player is in.</summary>
