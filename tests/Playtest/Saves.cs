@@ -26,6 +26,8 @@ public static class Saves
         var purchases = game.Get<IPurchasesDataProxy>();
         if (purchases.IsPurchased(PurchaseType.TunaPond1) && !purchases.IsUnlocked(PurchaseType.Stall2))
             purchases.StartPurchase(PurchaseType.Stall2);
+        // A player this far has had an interstitial, and been shown the shop for it.
+        PlayerPrefsHelper.ShowedNoAdsReminder = true;
         then?.Invoke(game);
         game.Get<DataController>().UpdateData();
         return game.Folder;

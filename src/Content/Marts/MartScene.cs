@@ -43,6 +43,7 @@ public static class MartScene
         hud.Canvas.Add(SettingsPopups.RateUs());
         hud.LeftEdge.Add(DriveOrderPopup.HudButton());
         hud.Canvas.Add(DriveOrderPopup.Build());
+        hud.Canvas.Add(ShopPopup.Build());
         root.Add(BootScreens.OverLoadingScreen(BootScreens.NoInternetConnection()));
 
         root.Attach(

@@ -8,6 +8,7 @@ using Game.Dollars;
 using Game.DriveOrders;
 using Game.Levels;
 using Game.Movement;
+using Game.Offers;
 using Game.Productions;
 using Game.Products;
 using Game.Purchases;
@@ -28,6 +29,7 @@ using Screens.MainScreen;
 using Screens.NoInternetConnectionPopup;
 using Screens.RateUsPopup;
 using Screens.SettingsPopup;
+using Screens.ShopPopup;
 using Screens.UpgradesPopup;
 using Screens.WelcomeBackPopup;
 using Services;
@@ -54,6 +56,7 @@ public sealed class GameSceneInstaller : Installer
         bind.Single<MoveSystem>();
         BindControllers(bind);
         BindBoosters(bind);
+        BindShop(bind);
         bind.SceneComponent<TouchInputHandler>();
         BindFactories(bind);
         bind.SceneComponent<InterstitialTimerBadge>();
@@ -134,6 +137,15 @@ public sealed class GameSceneInstaller : Installer
         bind.Single<AtmController>();
         bind.Factory<BadgePresenter>();
         bind.Factory<AtmPresenter>();
+    }
+
+    /// <summary>After the controllers, as the deal's controller may open its popup as it starts.</summary>
+    private static void BindShop(Bindings bind)
+    {
+        bind.Single<InAppPurchasesController>();
+        bind.BindViewAndPresenter<ShopPopupView, ShopPopupPresenter>();
+        bind.Factory<InAppOfferItemPresenter>();
+        bind.Single<ShopPopupReminder>();
     }
 
     private void BindFactories(Bindings bind)

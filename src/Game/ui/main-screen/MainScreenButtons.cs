@@ -6,6 +6,7 @@ using Engine.UI;
 using Game.Levels;
 using Screens.CheatsPopup;
 using Screens.SettingsPopup;
+using Screens.ShopPopup;
 using Screens.UpgradesPopup;
 using Screens.WelcomeBackPopup;
 using Services;
@@ -33,6 +34,9 @@ public sealed class MainScreenButtons(
         Opens<SettingsPopupView>(view.settingsButton);
         Opens<UpgradesPopupView>(view.upgradesButton);
         Opens<WelcomeBackPopupView>(view.martIncomeButton, new MartIncomeInfo { IsWelcomeBack = false });
+        Opens<ShopPopupView>(view.shopButton, new ShopPopupViewInfo(ShopPopupTabType.NoAdsTab));
+        Opens<ShopPopupView>(view.dollarWallet.shopButton, new ShopPopupViewInfo(ShopPopupTabType.CashTab));
+        Opens<ShopPopupView>(view.ticketsWallet.shopButton, new ShopPopupViewInfo(ShopPopupTabType.TicketsTab));
         ShowBadges();
         OnceBought(PurchaseType.CanningMachine, view.SetActiveShopButtons);
         OnceBought(PurchaseType.CanningMachine, view.customizationButton.SetActive);
