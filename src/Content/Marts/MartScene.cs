@@ -35,6 +35,8 @@ public static class MartScene
 
         var hud = new Hud();
         root.Add(hud.Canvas);
+        // First, so that when it opens by itself any other popup of the moment stays in front.
+        hud.Canvas.Add(FantasticDealPopup.Build());
         hud.Canvas.Add(UpgradesPopup.Build());
         hud.Canvas.Add(SettingsPopups.Settings());
         hud.Canvas.Add(SettingsPopups.Languages());
@@ -43,6 +45,7 @@ public static class MartScene
         hud.Canvas.Add(SettingsPopups.RateUs());
         hud.LeftEdge.Add(DriveOrderPopup.HudButton());
         hud.Canvas.Add(DriveOrderPopup.Build());
+        hud.LeftEdge.Add(FantasticDealPopup.HudButton());
         hud.Canvas.Add(ShopPopup.Build());
         root.Add(BootScreens.OverLoadingScreen(BootScreens.NoInternetConnection()));
 

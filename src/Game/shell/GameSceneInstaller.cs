@@ -23,6 +23,7 @@ using Game.Work;
 using Game.Workers;
 using Screens.CheatsPopup;
 using Screens.DriveOrderPopup;
+using Screens.FantasticDealPopup;
 using Screens.FlyingCurrency;
 using Screens.LanguagesPopup;
 using Screens.MainScreen;
@@ -146,6 +147,8 @@ public sealed class GameSceneInstaller : Installer
         bind.BindViewAndPresenter<ShopPopupView, ShopPopupPresenter>();
         bind.Factory<InAppOfferItemPresenter>();
         bind.Single<ShopPopupReminder>();
+        bind.BindViewAndPresenter<FantasticDealPopupView, FantasticDealPopupPresenter>();
+        bind.Single<FantasticDealController>();
     }
 
     private void BindFactories(Bindings bind)
