@@ -47,6 +47,10 @@ public static class MartScene
         hud.Canvas.Add(DriveOrderPopup.Build());
         hud.LeftEdge.Add(FantasticDealPopup.HudButton());
         hud.Canvas.Add(ShopPopup.Build());
+        hud.Root.Add(DialogPopups.FreeTicketPanel());
+        hud.Canvas.Add(DialogPopups.Reward());
+        hud.Canvas.Add(DialogPopups.Tickets());
+        hud.Canvas.Add(DialogPopups.PurchaseHelper());
         root.Add(BootScreens.OverLoadingScreen(BootScreens.NoInternetConnection()));
 
         root.Attach(

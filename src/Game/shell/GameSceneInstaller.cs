@@ -22,6 +22,7 @@ using Game.Tutorial;
 using Game.Work;
 using Game.Workers;
 using Screens.CheatsPopup;
+using Screens.Dialogs;
 using Screens.DriveOrderPopup;
 using Screens.FantasticDealPopup;
 using Screens.FlyingCurrency;
@@ -149,6 +150,9 @@ public sealed class GameSceneInstaller : Installer
         bind.Single<ShopPopupReminder>();
         bind.BindViewAndPresenter<FantasticDealPopupView, FantasticDealPopupPresenter>();
         bind.Single<FantasticDealController>();
+        bind.BindViewAndPresenter<RewardReceivingPopupView, RewardReceivingPopupPresenter>();
+        bind.BindViewAndPresenter<TicketsPopupView, TicketsPopupPresenter>();
+        bind.BindViewAndPresenter<PurchaseHelperDialogView, PurchaseHelperDialogPresenter>();
     }
 
     private void BindFactories(Bindings bind)
