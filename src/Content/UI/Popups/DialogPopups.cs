@@ -14,7 +14,7 @@ public static class DialogPopups
                 "RewardTitle",
                 Column(
                     32,
-                    Layers(Icon(Art.Sparkle, 380).Faded(0.55f), Icon(null, 300).As(out var icon)),
+                    Prize(Icon(null, 300).As(out var icon)),
                     Value(out var text, Styles.Outlined.Sized(64)).Wide(),
                     Button(Skin.Green, Text("Collect"), out var collect).Sized(460, 150)
                 ),
@@ -35,7 +35,7 @@ public static class DialogPopups
                 "FreeTicketTitle",
                 Column(
                     32,
-                    Layers(Icon(Art.Sparkle, 360).Faded(0.55f), Icon(Art.Ticket, 280)),
+                    Prize(Icon(Art.Ticket, 280)),
                     Text("FreeTicketText", Styles.Body).Wide(),
                     Button(Skin.Violet, Text("Claim"), out var claim).Sized(460, 150)
                 ),
@@ -96,6 +96,14 @@ public static class DialogPopups
         panel.Attach(new FreeTicketPanelView { watchedAdPanels = marks });
         return panel;
     }
+
+    /// <summary>A prize in the light of sun rays.</summary>
+    private static Widget Prize(Image prize) =>
+        Layers(
+            Icon(Skin.Glow, 460).Tinted(Palette.Sun.WithAlpha(0.8f)),
+            Icon(Skin.Rays, 460).Tinted(Palette.Sun),
+            prize
+        );
 
     /// <summary>One way: a button with its icon and words, and a line that says what it means beneath.</summary>
     private static Widget Choice(out Button button, out Image icon, out Label text, out Label hint) =>

@@ -13,7 +13,7 @@ public static class FantasticDealPopup
         var body = Column(
             26,
             Row(32, ShopPopup.Picture(Art.FantasticDeal, 300), chips.Wide()).Wide(),
-            Card(ShopPopup.Boosters(contents, iconSize: 100)).Wide(),
+            ShopPopup.Boosters(contents, iconSize: 100),
             Pill(
                     Icon(Art.Clock, 80),
                     Text("DealEndsIn", Styles.Caption.Sized(44)),
@@ -37,9 +37,10 @@ public static class FantasticDealPopup
     /// <summary>For the left edge of the HUD: the deal's picture over the time it has left.</summary>
     public static Widget HudButton()
     {
-        var time = Pill(Value(out var timeLeft, Styles.Caption.OneLine).Sized(200, 44))
+        // Longer than the button is wide, it reaches out to the right, away from the edge of the screen.
+        var time = Pill(Value(out var timeLeft, Styles.Caption.OneLine.Left).Sized(210, 44))
             .Padded((12, 2))
-            .Floating(Anchors.Bottom, y: -24);
+            .Floating(Anchors.BottomLeft, x: -6, y: -24);
         var button = IconButton(Skin.Pale, Art.FantasticDeal, out var deal, Hud.ButtonSize).With(time);
         button.Attach(
             new FantasticDealBadge

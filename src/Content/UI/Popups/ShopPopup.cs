@@ -78,13 +78,19 @@ public static class ShopPopup
     /// <summary>The no-ads mark, the dollars and the tickets in a column of chips, as the deal shows them too.</summary>
     internal static Widget RewardChips(out OfferContentsView contents, float iconSize = 64, float textSize = 48)
     {
-        var column = Column(
-            10,
-            Chip(Icon(Art.NoAds, iconSize), Text("NoAds", Styles.Caption.Sized(textSize * 0.85f))).As(out var noAds),
-            Chip(Icon(Art.Dollar, iconSize), Value(out var dollars, Styles.Number.Sized(textSize))).As(out var extra),
-            Chip(Icon(null, iconSize).As(out var icon), Value(out var text, Styles.Number.Sized(textSize)))
-                .As(out var reward)
-        );
+        var column = new Widget()
+            .Arranged(Layout.Column(10, align: 0))
+            .With(
+                Chip(Icon(Art.NoAds, iconSize), Text("NoAds", Styles.Caption.Sized(textSize * 0.85f)))
+                    .As(out var noAds)
+                    .At(Anchors.Left),
+                Chip(Icon(Art.Dollar, iconSize), Value(out var dollars, Styles.Number.Sized(textSize)))
+                    .As(out var extra)
+                    .At(Anchors.Left),
+                Chip(Icon(null, iconSize).As(out var icon), Value(out var text, Styles.Number.Sized(textSize)))
+                    .As(out var reward)
+                    .At(Anchors.Left)
+            );
         contents = column.Attach(
             new OfferContentsView
             {
@@ -101,18 +107,16 @@ public static class ShopPopup
         return column;
     }
 
-    /// <summary>The boosters of an offer and how long each runs, for <see cref="OfferContentsView"/> to fill.</summary>
+    /// <summary>A chip of the boosters of an offer and how long each runs, for <see cref="OfferContentsView"/> to fill.</summary>
     internal static Widget Boosters(OfferContentsView contents, float iconSize = 80)
     {
         var icons = Enumerable.Range(0, BoosterSlots).Select(_ => Icon(null, iconSize)).ToList();
-        var panel = Row(
-            6,
-            [.. icons, Text(() => Utils.GenerateTimeText(GlobalConstant.BoosterDuration), Styles.Caption)]
-        );
-        contents.boostersPanel = panel;
+        var chip = Pill([.. icons, Text(() => Utils.GenerateTimeText(GlobalConstant.BoosterDuration), Styles.Caption)])
+            .Padded((20, 4));
+        contents.boostersPanel = chip;
         contents.boosterIcons = icons;
         contents.boosterSprite = Art.Of;
-        return panel;
+        return chip;
     }
 
     internal static Widget Picture(Sprite picture, float size) => Plate(Skin.Well, Icon(picture, size)).Padded(8);
@@ -142,7 +146,10 @@ public static class ShopPopup
                         Row(
                                 24,
                                 Picture(Art.Of(offer), 200),
-                                Column(10, Value(out var title, Styles.Outlined.Left).Wide(), chips).Wide()
+                                new Widget()
+                                    .Arranged(Layout.Column(10, align: 0))
+                                    .With(Value(out var title, Styles.Outlined.Left).Wide(), chips.Wide())
+                                    .Wide()
                             )
                             .Wide(),
                         Row(12, Boosters(contents), Spring(), BuyButton(out var buy, out var purchased)).Wide()
@@ -196,6 +203,7 @@ public static class ShopPopup
                 rewardIcon = icon,
                 dollarsSprite = Art.Dollar,
                 ticketsSprite = Art.Ticket,
+                ticketsInWords = false,
             }
         );
         return card.Attach(

@@ -23,7 +23,7 @@ public sealed class FantasticDealBadge : Component
             .FantasticDealTimeLeft.Subscribe(seconds =>
             {
                 badgePanel.SetActive(seconds > 0);
-                timeLeft.Text = Utils.GenerateLongTimeText(seconds);
+                timeLeft.Bind(() => Utils.GenerateLongTimeText(seconds));
             })
             .AddTo(this);
     }

@@ -16,7 +16,7 @@ public sealed class FantasticDealPopupView : ProtoScreenView
 
     public event Action? BuyButtonClicked;
 
-    public void UpdateTimeLeft(int seconds) => timeLeft.Text = Utils.GenerateLongTimeText(seconds);
+    public void UpdateTimeLeft(int seconds) => timeLeft.Bind(() => Utils.GenerateLongTimeText(seconds));
 
     public void SetOfferPrice(string term) => offerPriceText.Term = term;
 

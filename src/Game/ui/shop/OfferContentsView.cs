@@ -15,6 +15,9 @@ public sealed class OfferContentsView : Component
     public required Sprite dollarsSprite;
     public required Sprite ticketsSprite;
 
+    /// <summary>"3 tickets" rather than the bare count, where there is room for the words.</summary>
+    public bool ticketsInWords = true;
+
     /// <summary>An offer's dollars, when its tickets take the reward line.</summary>
     public Node? extraDollarsPanel;
     public Label? extraDollarsText;
@@ -33,8 +36,10 @@ public sealed class OfferContentsView : Component
         var hasTickets = balance.TicketsReward > 0;
         rewardPanel.SetActive(hasTickets || balance.DollarsReward > 0);
         rewardIcon.Sprite = hasTickets ? ticketsSprite : dollarsSprite;
-        if (hasTickets)
+        if (hasTickets && ticketsInWords)
             rewardText.Bind(() => TicketsKey.GetTranslation($"{balance.TicketsReward}"));
+        else if (hasTickets)
+            rewardText.Text = $"{balance.TicketsReward}";
         else
             rewardText.Text = $"{balance.DollarsReward}";
 
