@@ -1,14 +1,18 @@
 using Data.Balances;
+using Game.Atm;
+using Game.Badges;
 using Game.CashRegisters;
+using Game.Dollars;
 using Game.Tutorial;
+using Screens.WelcomeBackPopup;
 using Services;
 
 namespace Playtesting;
 
 /// <summary>
 /// The books of one run. Dollars come in as the starting money, as what customers pay at the registers and as the
-/// rewards of tasks; they are in the wallet, paid into purchases or for upgrades, or lying and flying in the mart.
-/// Nothing else makes or destroys money.
+/// rewards that are paid straight into the wallet; they are in the wallet, paid into purchases or for upgrades, or
+/// lying and flying in the mart. Nothing else makes or destroys money.
 /// </summary>
 public sealed class MoneyLedger
 {
@@ -23,7 +27,9 @@ public sealed class MoneyLedger
     private readonly List<(TutorialMoneyAreaView Area, TutorialDollarView Pickup)> _pickups;
     private int _eventsRead;
     private long _sales;
+    private long _rewards;
     private long _upgrades;
+    private Scope? _scene;
 
     public MoneyLedger(Playtest game)
     {
@@ -34,18 +40,38 @@ public sealed class MoneyLedger
                 .SelectMany(area => area.tutorialDollarViews.Select(pickup => (area, pickup))),
         ];
         StartingMoney = Wallet + Lying + PaidIn;
+        // What was paid before the books were opened is in the starting money already.
+        _eventsRead = game.Platform.Events.All.Count;
+        WatchTheScene();
+        game.Stepped += WatchTheScene;
     }
 
-    /// <summary>The wallet of a new game, what was already paid in, and the dollars laid out for the player.</summary>
+    /// <summary>
+    /// The wallet when the books were opened, what was already paid in, and the dollars laid out for the player.
+    /// </summary>
     public long StartingMoney { get; }
 
-    /// <summary>What customers have paid at the registers so far, and what tasks have paid.</summary>
+    /// <summary>What customers have paid at the registers so far.</summary>
     public long Sales
     {
         get
         {
             ReadEvents();
             return _sales;
+        }
+    }
+
+    /// <summary>
+    /// What has been paid straight into the wallet so far: the cash rewards of tasks, the drive-through's orders, the
+    /// instant cash of the badge and of the ATM, the thief's cash as each piece of it is picked up, and the income
+    /// that the marts earned while nobody was there.
+    /// </summary>
+    public long Rewards
+    {
+        get
+        {
+            ReadEvents();
+            return _rewards;
         }
     }
 
@@ -88,10 +114,10 @@ public sealed class MoneyLedger
     public long Flying => Piles.Sum(pile => pile.Total - pile.Settled + pile.Leaving);
 
     /// <summary>Zero while the books balance.</summary>
-    public long Discrepancy => StartingMoney + Sales - (Wallet + PaidIn + Upgrades + Lying + Flying);
+    public long Discrepancy => StartingMoney + Sales + Rewards - (Wallet + PaidIn + Upgrades + Lying + Flying);
 
     public override string ToString() =>
-        $"starting {StartingMoney} + sales {Sales} against wallet {Wallet} + paid in {PaidIn} "
+        $"starting {StartingMoney} + sales {Sales} + rewards {Rewards} against wallet {Wallet} + paid in {PaidIn} "
         + $"+ upgrades {Upgrades} + lying {Lying} + flying {Flying}";
 
     /// <summary>The sales and the upgrades are known from what the analytics were told.</summary>
@@ -101,13 +127,28 @@ public sealed class MoneyLedger
         for (; _eventsRead < events.Count; _eventsRead++)
         {
             var each = events[_eventsRead];
-            if (each.Name == "order_complete")
+            if (each.Name == "order_complete" && Value(each, "type") == "drive")
+                _rewards += Convert.ToInt64(Value(each, "cash"));
+            else if (each.Name == "order_complete")
                 _sales += Convert.ToInt64(Value(each, "cash"));
             else if (each.Name == "task_complete" && Value(each, "reward_type") == "Cash")
-                _sales += Convert.ToInt64(Value(each, "reward_amount"));
+                _rewards += Convert.ToInt64(Value(each, "reward_amount"));
             else if (UpgradeEvents.Contains(each.Name) && long.TryParse(Value(each, "price"), out var price))
                 _upgrades += price;
         }
+    }
+
+    /// <summary>The rewards that no analytics event tells the amount of are heard from the scene of each mart.</summary>
+    private void WatchTheScene()
+    {
+        if (_game.App.Scenes.Scene is not { } scene || scene == _scene || !scene.Objects.OfType<AtmController>().Any())
+            return;
+        _scene = scene;
+        void Earn(long dollars) => _rewards += dollars;
+        _game.Get<BadgesController>().InstantCashPaid += Earn;
+        _game.Get<AtmController>().RewardPaid += Earn;
+        _game.Get<FallingOutDollarsController>().Collected += Earn;
+        _game.Get<WelcomeBackPopupPresenter>().IncomeCollected += Earn;
     }
 
     private static string Value(AnalyticsEvent analyticsEvent, string parameter) =>

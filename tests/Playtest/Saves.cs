@@ -1,4 +1,5 @@
 using Data.Balances;
+using Data.DataProxy.Levels;
 using Data.DataProxy.Offers;
 using Data.DataProxy.Purchases;
 using Data.DataProxy.ShortTermTasks;
@@ -41,6 +42,18 @@ public static class Saves
     /// <summary>Everything of a mart bought, staff and van included.</summary>
     public static MemoryFolder Complete(LevelType mart = LevelType.Level1, Action<StateFixture>? then = null) =>
         BuiltUpTo(null, mart, then);
+
+    /// <summary>Marks the tasks of every mart begun so far as done, unpaid, so that no task card comes up anywhere.</summary>
+    public static void AllTasksDone(StateFixture game)
+    {
+        var here = game.State.level;
+        foreach (var mart in game.Get<ILevelsDataProxy>().Levels)
+        {
+            game.GoTo(mart);
+            TasksDoneUpTo()(game);
+        }
+        game.GoTo(here);
+    }
 
     /// <summary>Marks the current mart's tasks before the given one as done, unpaid; all of them without one.</summary>
     public static Action<StateFixture> TasksDoneUpTo(ShortTermTaskType? task = null) =>

@@ -21,6 +21,7 @@ public static class MartScene
         var player = root.Add(Actors.Player().Node);
         player.Position = world.Navigator.CharacterSpawnPosition;
         player.Yaw = 180 + CameraRig.Yaw;
+        CustomizationPopup.Dress(player);
         root.Add(CameraRig.Build(player, world.Spots.DriveThrough).Node);
         world.Spots.DriveThrough.Add(DriveThrough.Build(mart, world.Spots.DriveThrough.Yaw).Node);
         root.Add(Thief.Runner().Node);
@@ -43,6 +44,7 @@ public static class MartScene
         hud.Canvas.Add(WelcomeBackPopup.Build());
         hud.Canvas.Add(SettingsPopups.Cheats());
         hud.Canvas.Add(SettingsPopups.RateUs());
+        hud.Canvas.Add(CustomizationPopup.Build(root));
         hud.LeftEdge.Add(DriveOrderPopup.HudButton());
         hud.Canvas.Add(DriveOrderPopup.Build());
         hud.LeftEdge.Add(FantasticDealPopup.HudButton());
@@ -62,6 +64,7 @@ public static class MartScene
                 fallingOutDollarTemplate = Props.FallingOutDollar,
                 productsBoxTemplate = Props.Box,
                 flyingDollarTemplate = Hud.FlyingIcon,
+                customizationItemTemplate = CustomizationPopup.Card,
             }
         );
         return root;

@@ -1,6 +1,7 @@
 using Game.Badges;
 using Game.CashRegisters;
 using Game.Customers;
+using Game.Customization;
 using Game.DriveOrders;
 using Game.Productions;
 using Game.SmartBubbles;
@@ -22,7 +23,8 @@ public sealed class GameSceneActivatablesQueue(
     WorkersController workers,
     BadgesController badges,
     SmartBubblesController smartBubbles,
-    WorkGenerator workGenerator
+    WorkGenerator workGenerator,
+    CustomizationController customization
 ) : IActivatablesQueue
 {
     public IEnumerable<IActivatable> GetActivatablesQueue()
@@ -37,5 +39,6 @@ public sealed class GameSceneActivatablesQueue(
         yield return badges;
         yield return smartBubbles;
         yield return workGenerator;
+        yield return customization;
     }
 }

@@ -4,6 +4,7 @@ using Game.CashRegisters;
 using Game.CashRunner;
 using Game.Character;
 using Game.Customers;
+using Game.Customization;
 using Game.Dollars;
 using Game.DriveOrders;
 using Game.Levels;
@@ -22,6 +23,7 @@ using Game.Tutorial;
 using Game.Work;
 using Game.Workers;
 using Screens.CheatsPopup;
+using Screens.CustomizationPopup;
 using Screens.Dialogs;
 using Screens.DriveOrderPopup;
 using Screens.FantasticDealPopup;
@@ -48,6 +50,7 @@ public sealed class GameSceneInstaller : Installer
     public required Func<FallingOutDollarView> fallingOutDollarTemplate;
     public required Func<ProductsBoxView> productsBoxTemplate;
     public required Func<FlyingDollar> flyingDollarTemplate;
+    public required Func<CustomizationItemView> customizationItemTemplate;
 
     public override void Install(Bindings bind)
     {
@@ -84,6 +87,7 @@ public sealed class GameSceneInstaller : Installer
         bind.BindViewAndPresenter<RateUsPopupView, RateUsPopupPresenter>();
         bind.BindViewAndPresenter<CheatsPopupView, CheatsPopupPresenter>();
         bind.SceneComponent<NoInternetConnectionPopupView>();
+        bind.BindViewAndPresenter<CustomizationPopupView, CustomizationPopupPresenter>();
         bind.BindViewAndPresenter<DriveOrderPopupView, DriveOrderPopupPresenter>();
         bind.SceneComponent<DriveOrderBadge>();
     }
@@ -101,6 +105,7 @@ public sealed class GameSceneInstaller : Installer
         bind.SceneComponents<TrashCanView>();
         bind.SceneComponent<ShopNavigator>();
         bind.SceneComponent<GameCamera>();
+        bind.SceneComponent<PreviewCharacterView>();
         bind.BindViewAndPresenter<DriveOrderView, DriveOrderPresenter>();
     }
 
@@ -127,6 +132,8 @@ public sealed class GameSceneInstaller : Installer
         bind.Single<FallingOutDollarsController>();
         bind.Single<UpgradeShow>();
         bind.Single<TicketOrAd>();
+        bind.Single<ClosedCustomizationShop>();
+        bind.Single<CustomizationController>();
     }
 
     private static void BindBoosters(Bindings bind)
@@ -167,6 +174,7 @@ public sealed class GameSceneInstaller : Installer
         bind.Instance(new FallingOutDollarFactory(fallingOutDollarTemplate, resting));
         bind.Instance(new ProductsBoxFactory(productsBoxTemplate, resting));
         bind.Instance(new FlyingDollarsFactory(flyingDollarTemplate, resting));
+        bind.Instance(new CustomizationItemsFactory(customizationItemTemplate, resting));
 
         bind.Factory<MainScreenButtons>();
         bind.Factory<UpgradeItemPresenter>();
@@ -177,5 +185,6 @@ public sealed class GameSceneInstaller : Installer
         bind.Factory<ChefPresenter>();
         bind.Factory<CashierPresenter>();
         bind.Factory<TutorialMoneyArea>();
+        bind.Factory<CustomizationItemPresenter>();
     }
 }

@@ -24,6 +24,7 @@ public sealed class BoosterAtmTests : IDisposable
     public void WaitingAtTheAtmPaysTheInstantCashForATicketOrAWatchedAd(int tickets, AdOutcome outcome)
     {
         WaitForTheOffer(outcome);
+        var books = new MoneyLedger(_game);
         _game.GiveTickets(tickets);
         var (dollars, reward) = (_game.Dollars, _game.Get<IBadgesDataProxy>().GetInstantCashReward());
         Assert.Equal($"{reward}", Atm.reward.Text);
@@ -41,6 +42,7 @@ public sealed class BoosterAtmTests : IDisposable
 
         var paid = tickets > 0 || outcome == AdOutcome.Watched;
         Assert.Equal(dollars + (paid ? reward : 0), _game.Dollars);
+        Assert.True(books.Discrepancy == 0, $"{books}");
         Assert.Equal((0L, tickets == 0 ? 1 : 0), (_game.State.ticketsModel.tickets, _game.Platform.Ads.Shown.Count));
         Assert.Equal(paid ? [(BoosterState.Hidden, false, false)] : [], changes.Take(1));
     }
@@ -62,17 +64,21 @@ public sealed class BoosterAtmTests : IDisposable
         _game.Run(2);
         Assert.Equal((0f, dollars, 1L), (Atm.progress.Fill, _game.Dollars, _game.State.ticketsModel.tickets));
 
-        // Back at the ATM just before the offer lapses.
+        // Back at the ATM just before the offer lapses. The HUD may offer instant cash again a few seconds later, so
+        // what counts is the moment the offer ends, and that nothing is paid by the time the wait would have ended.
         _game.Run(_offeredAt + GlobalConstant.BadgeAvailabilityDuration - 1 - Time.Now);
         Assert.Equal(BoosterState.Available, InstantCash.State.CurrentValue);
+        List<(BoosterState, bool Atm, long Dollars, long Tickets)> changes = [];
+        using var watching = InstantCash
+            .State.Skip(1)
+            .Subscribe(state =>
+                changes.Add((state, Atm.interactionArea.Node.IsActive, _game.Dollars, _game.State.ticketsModel.tickets))
+            );
         _game.Teleport(area);
         _game.Run(3);
 
-        Assert.Equal(
-            (BoosterState.Hidden, dollars, 1L),
-            (InstantCash.State.CurrentValue, _game.Dollars, _game.State.ticketsModel.tickets)
-        );
-        Assert.False(Atm.interactionArea.Node.IsActive);
+        Assert.Equal([(BoosterState.Hidden, false, dollars, 1L)], changes.Take(1));
+        Assert.Equal((dollars, 1L), (_game.Dollars, _game.State.ticketsModel.tickets));
     }
 
     private void WaitForTheOffer(AdOutcome outcome)

@@ -31,6 +31,7 @@ public sealed class BoosterBadgeTests : IDisposable
             Saves.BuiltUpTo(PurchaseType.CanningMachine),
             prepare: game => game.Platform.Ads.Outcome = outcome
         );
+        var books = new MoneyLedger(_game);
         var booster = _game.Get<IBadgesDataProxy>().GetBadgeDataProxy(type);
         var view = _game.FindAll<BadgeView>().Single(badge => badge.BadgeType == type);
         _game.RunUntil(() => booster.State.CurrentValue == BoosterState.Available, withinSeconds: 600);
@@ -45,6 +46,7 @@ public sealed class BoosterBadgeTests : IDisposable
 
         var paid = tickets > 0 || outcome == AdOutcome.Watched;
         Assert.Equal((0L, tickets == 0 ? 1 : 0), (_game.State.ticketsModel.tickets, _game.Platform.Ads.Shown.Count));
+        Assert.True(books.Discrepancy == 0, $"{books}");
         if (type == BadgeType.InstantCash)
         {
             Assert.Equal(dollars + (paid ? reward : 0), _game.Dollars);

@@ -64,11 +64,14 @@ public sealed class BoosterBubbleTests : IDisposable
         Assert.Equal("4:57", Bubble.activityTimeLeft.Text);
     }
 
-    /// <summary>A shelver keeps the stalls stocked, but there is no cashier and nobody at the counter, so the queue grows.</summary>
+    /// <summary>
+    /// A shelver and a chef worker keep every stall stocked, whatever the customers ask for, but there is no cashier
+    /// and nobody at the counter, so the queue grows.
+    /// </summary>
     private void WaitForTheOffer(AdOutcome outcome)
     {
         _game = Playtest.Start(
-            Saves.BuiltUpTo(PurchaseType.ShelverA),
+            Saves.BuiltUpTo(PurchaseType.ShelverA, then: game => game.Buy(PurchaseType.ChiefWorkerA)),
             prepare: game => game.Platform.Ads.Outcome = outcome
         );
         Assert.Equal(2, _game.FindAll<SmartBubbleView>().Count);

@@ -42,6 +42,7 @@ public sealed class DriveThroughTests : IDisposable
             Saves.BuiltUpTo(CanningMachine, then: StrongArms),
             prepare: g => g.Platform.Ads.Outcome = outcome
         );
+        var books = new MoneyLedger(_game);
         _game.GiveTickets(tickets);
         WaitForCar();
         var reward = Orders.GetDriveOrderInfo().reward;
@@ -56,6 +57,7 @@ public sealed class DriveThroughTests : IDisposable
         _game.Run(4);
 
         Assert.Equal(dollars + times * reward, _game.Dollars);
+        Assert.True(books.Discrepancy == 0, $"{books}");
         Assert.Equal(forAnAd && tickets == 0 ? 1 : 0, _game.Platform.Ads.Shown.Count);
         Assert.Equal(0, _game.State.ticketsModel.tickets);
         Assert.Equal(times == 0, Lane.car.CarTransform.IsActive);

@@ -61,6 +61,7 @@ public sealed class RunnerTests : IDisposable
             Saves.BuiltUpTo(PurchaseType.CanningMachine),
             prepare: game => game.Platform.Ads.Outcome = outcome
         );
+        var books = new MoneyLedger(_game);
         _game.GiveTickets(tickets);
         _game.RunUntil(() => IsRunning, MostHidden);
         Catch();
@@ -88,6 +89,7 @@ public sealed class RunnerTests : IDisposable
         Assert.Equal(!paid, Runner.IsTapButtonShown);
         PickUpTheCash();
         Assert.Equal(dollars + 10 * (Reward / 20) + (paid ? Reward : 0), _game.Dollars);
+        Assert.True(books.Discrepancy == 0, $"{books}");
         if (!paid)
         {
             // He lies there, the stun long over, until the bag is paid for.

@@ -20,7 +20,8 @@ public sealed class MartChangeTests
     public void TwentyChangesOfMartLeaveNoTimerSubscriptionOrObjectOfAnOldSceneAlive()
     {
         var arrivals = new List<Arrival>();
-        var folder = Saves.Complete(LevelType.Level3);
+        // With every task done, as a card that comes up on the first visit to a mart, and pays, would not on the next.
+        var folder = Saves.Complete(LevelType.Level3, then: Saves.AllTasksDone);
         ObservableTracker.EnableTracking = true;
         try
         {

@@ -21,6 +21,7 @@ public sealed class WelcomeBackPopupTests : IDisposable
         // Its tasks are done, so that no reward comes in while the income is collected.
         _game = Playtest.Start(Saves.Complete(LevelType.Level3, then: Saves.TasksDoneUpTo())).Restart(away: FiveHours);
         var popup = _game.WaitFor<WelcomeBackPopupView>();
+        var books = new MoneyLedger(_game);
         var dollars = _game.Dollars;
 
         // Each mart earns the prices of its products for every whole hour, a later mart half as much again per step.
@@ -37,6 +38,7 @@ public sealed class WelcomeBackPopupTests : IDisposable
             _game.Tap(row.collectButton);
         }
         Assert.Equal(dollars + incomes.Sum(), _game.Dollars);
+        Assert.True(books.Discrepancy == 0, $"{books}");
 
         _game.Tap(popup.closeButton!);
         _game.Run(0.5);
@@ -63,6 +65,7 @@ public sealed class WelcomeBackPopupTests : IDisposable
         _game.GiveTickets(tickets);
         _game = _game.Restart(away: FiveHours);
         _game.WaitFor<WelcomeBackPopupView>();
+        var books = new MoneyLedger(_game);
         var (row, dollars) = (Rows[0], _game.Dollars);
         var assets = _game.Get<AssetsProvider>();
         Assert.Same(tickets > 0 ? assets.TicketsIcon : assets.AdsIcon, row.adsButtonIcon.Sprite);
@@ -71,6 +74,7 @@ public sealed class WelcomeBackPopupTests : IDisposable
         _game.Run(0.5);
 
         Assert.Equal(dollars + times * EarnedIn(LevelType.Level1, [ProductType.Tuna], hours: 5), _game.Dollars);
+        Assert.True(books.Discrepancy == 0, $"{books}");
         Assert.Equal(times == 0, row.collectButton.Interactable);
         Assert.Equal(1 - tickets, _game.Platform.Ads.Shown.Count);
         Assert.Equal(0, _game.State.ticketsModel.tickets);

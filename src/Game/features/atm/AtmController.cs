@@ -25,6 +25,9 @@ public sealed class AtmController(
     private readonly IBoosterDataProxy _instantCash = badges.GetBadgeDataProxy(BadgeType.InstantCash);
     private readonly List<AtmPresenter> _atmPresenters = [];
 
+    /// <summary>The reward just paid into the wallet, in dollars.</summary>
+    public event Action<long>? RewardPaid;
+
     public void Initialize()
     {
         foreach (var view in views)
@@ -46,6 +49,7 @@ public sealed class AtmController(
         var reward = atm.GetAtmReward();
         dollars.AddToWallet(reward);
         hud.PlayFlyingDollarsAnimation(reward);
+        RewardPaid?.Invoke(reward);
         _instantCash.UpdateState(BoosterState.Hidden);
     }
 

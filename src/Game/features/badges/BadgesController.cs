@@ -38,8 +38,13 @@ public sealed class BadgesController(
 
     private readonly List<BadgePresenter> _badgePresenters = [];
 
+    /// <summary>The instant cash just paid into the wallet, in dollars.</summary>
+    public event Action<long>? InstantCashPaid;
+
     public void Initialize()
     {
+        // The turns and the offers are this mart's. Owned before the badges, they end after them, unseen.
+        lifetime.OnEnd(badges.StopShowingBadges);
         badges.HideAvailableBadges();
         foreach (var view in views)
         {
@@ -157,5 +162,6 @@ public sealed class BadgesController(
         var reward = badges.GetInstantCashReward();
         dollars.AddToWallet(reward);
         hud.PlayFlyingDollarsAnimation(reward);
+        InstantCashPaid?.Invoke(reward);
     }
 }

@@ -29,6 +29,8 @@ public sealed class SmartBubblesController(
 
     public void Initialize()
     {
+        // The offers are this mart's. Owned before the bubbles, they end after them, unseen.
+        lifetime.OnEnd(bubbles.WithdrawBubbles);
         bubbles.HideAvailableBubbles();
         foreach (var kind in views.GroupBy(view => view.BubbleType))
         {

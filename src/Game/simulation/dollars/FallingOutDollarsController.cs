@@ -14,6 +14,9 @@ public sealed class FallingOutDollarsController(
 
     private readonly MoneySound _sound = new(sounds);
 
+    /// <summary>The cash of one piece, just paid into the wallet as it reached the player. Cash left lying is lost.</summary>
+    public event Action<long>? Collected;
+
     public void SpawnDollars(Vector3 start, Vector3 target, long cashAmount, int maxObjects)
     {
         var count = Math.Min(cashAmount, maxObjects);
@@ -43,9 +46,15 @@ public sealed class FallingOutDollarsController(
             .Subscribe(player =>
             {
                 area.Node.SetActive(false);
-                piece.FlyInto(player.DollarsPositionTransform, () => wallet.AddToWallet(amount));
+                piece.FlyInto(player.DollarsPositionTransform, () => Collect(amount));
                 _sound.TryPlay();
             })
             .AddTo(area.WhileEnabled);
+    }
+
+    private void Collect(long amount)
+    {
+        wallet.AddToWallet(amount);
+        Collected?.Invoke(amount);
     }
 }

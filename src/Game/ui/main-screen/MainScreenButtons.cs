@@ -5,6 +5,7 @@ using Data.DataProxy.Workers;
 using Engine.UI;
 using Game.Levels;
 using Screens.CheatsPopup;
+using Screens.CustomizationPopup;
 using Screens.SettingsPopup;
 using Screens.ShopPopup;
 using Screens.UpgradesPopup;
@@ -34,6 +35,7 @@ public sealed class MainScreenButtons(
         Opens<SettingsPopupView>(view.settingsButton);
         Opens<UpgradesPopupView>(view.upgradesButton);
         Opens<WelcomeBackPopupView>(view.martIncomeButton, new MartIncomeInfo { IsWelcomeBack = false });
+        Opens<CustomizationPopupView>(view.customizationButton);
         Opens<ShopPopupView>(view.shopButton, new ShopPopupViewInfo(ShopPopupTabType.NoAdsTab));
         Opens<ShopPopupView>(view.dollarWallet.shopButton, new ShopPopupViewInfo(ShopPopupTabType.CashTab));
         Opens<ShopPopupView>(view.ticketsWallet.shopButton, new ShopPopupViewInfo(ShopPopupTabType.TicketsTab));

@@ -24,6 +24,9 @@ public sealed class MartItemPresenter
     private readonly AssetsProvider _assets;
     private MartItemInfo? _info;
 
+    /// <summary>The income just paid into the wallet, in dollars.</summary>
+    public event Action<long>? IncomeCollected;
+
     public MartItemPresenter(
         MartItemView view,
         IMartIncomeDataProxy mart,
@@ -75,6 +78,7 @@ public sealed class MartItemPresenter
         _hud.PlayFlyingDollarsAnimation(amount);
         _mart.UpdateIsIncomeCollected(true);
         _mart.StartTimerToCollectIncome(0);
+        IncomeCollected?.Invoke(amount);
     }
 
     private void GoTo(LevelType target)

@@ -16,10 +16,17 @@ public sealed class WelcomeBackPopupPresenter(
 
     private readonly List<MartItemPresenter> _martItemPresenters = [];
 
+    /// <summary>A mart's income just paid into the wallet, in dollars.</summary>
+    public event Action<long>? IncomeCollected;
+
     public void Initialize()
     {
         foreach (var mart in Enum.GetValues<LevelType>())
-            _martItemPresenters.Add(createRow(view.AddMartItem(), marts.GetMartIncomeDataProxy(mart)));
+        {
+            var row = createRow(view.AddMartItem(), marts.GetMartIncomeDataProxy(mart));
+            row.IncomeCollected += amount => IncomeCollected?.Invoke(amount);
+            _martItemPresenters.Add(row);
+        }
         view.WhileShown(OnShow);
     }
 
