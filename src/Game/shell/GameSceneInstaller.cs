@@ -132,7 +132,7 @@ public sealed class GameSceneInstaller : Installer
         bind.Single<FallingOutDollarsController>();
         bind.Single<UpgradeShow>();
         bind.Single<TicketOrAd>();
-        bind.Single<ClosedCustomizationShop>();
+        bind.Single<CustomizationShop>();
         bind.Single<CustomizationController>();
     }
 

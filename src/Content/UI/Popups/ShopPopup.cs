@@ -1,5 +1,6 @@
 using Content.Balances;
 using Engine.UI;
+using Game.Offers;
 using Screens;
 using Screens.ShopPopup;
 using static Content.UI.Kit;
@@ -223,7 +224,7 @@ public static class ShopPopup
     /// <summary>The price says that the offer is free; once it is the player's for good, a tick takes its place.</summary>
     private static Widget BuyButton(out CallToActionAnimationButton buy, out Image purchased)
     {
-        var button = Button(Skin.Green, Text("OfferPrice", Styles.Outlined), out _)
+        var button = Button(Skin.Green, Text(InAppPurchasesController.PriceKey, Styles.Outlined), out _)
             .Padded(new Edges(20, 12, 20, 26))
             .Sized(260, 120);
         buy = button.Attach(new CallToActionAnimationButton());

@@ -22,6 +22,9 @@ public sealed class InAppPurchasesController(
     ICustomizationDataProxy customization
 )
 {
+    /// <summary>What every offer's button says in place of a price.</summary>
+    public const string PriceKey = "OfferPrice";
+
     private readonly Subject<InAppOfferType> _boughtProduct = new();
 
     /// <summary>An offer that has just been granted.</summary>

@@ -11,12 +11,11 @@ public sealed class FantasticDealPopupPresenter(
 ) : IInitializable
 {
     public const InAppOfferType OfferType = InAppOfferType.FantasticDeal;
-    public const string OfferPriceKey = "OfferPrice";
 
     public void Initialize()
     {
         view.BuyButtonClicked += () => purchases.TakeOffer(OfferType);
-        view.SetOfferPrice(OfferPriceKey);
+        view.SetOfferPrice(InAppPurchasesController.PriceKey);
         view.contents.Configure(
             offers.GetBalance(OfferType) ?? throw new KeyNotFoundException($"No row for {OfferType}.")
         );
