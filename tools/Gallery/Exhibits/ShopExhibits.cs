@@ -6,6 +6,7 @@ using Desktop;
 using Game.Offers;
 using Playtesting;
 using Screens;
+using Screens.CustomizationPopup;
 using Screens.Dialogs;
 using Screens.FantasticDealPopup;
 using Screens.MainScreen;
@@ -84,30 +85,26 @@ public static class ShopExhibits
         ShootInTwoLanguages<TicketsPopupView>(studio, game);
     }
 
-    /// <summary>The two ways to a hat that is sold for tickets or with its offer, as the hats popup asks.</summary>
+    /// <summary>The two ways to a hat that is sold for tickets or with its offer, asked from the wardrobe; then short of dollars.</summary>
     public static void PurchaseHelperDialog(Studio studio)
     {
-        using var game = Playtest.Start(Saves.BuiltUpTo(PurchaseType.TunaChef));
+        using var game = Playtest.Start(Saves.BuiltUpTo(PurchaseType.CanningMachine));
         game.GiveTickets(4);
-        ShootInTwoLanguages<PurchaseHelperDialogView>(
-            studio,
-            game,
-            show: () =>
-                game.Get<ScreenNavigationSystem>()
-                    .Show<PurchaseHelperDialogView>(
-                        new PurchaseHelperDialogViewInfo
-                        {
-                            Title = Translation.Get("Hat12"),
-                            FirstOptionText = "10",
-                            FirstOptionIcon = Art.Ticket,
-                            FirstOptionBackground = Skin.Violet,
-                            FirstHint = Translation.Get("TicketsTab"),
-                            SecondOptionText = Translation.Get("OfferPrice"),
-                            SecondOptionBackground = Skin.Green,
-                            SecondHint = Translation.Get("JokerHat"),
-                        }
-                    )
-        );
+        game.Dollars = 0;
+        void Ask(CustomizationId hat)
+        {
+            if (game.TopScreen is not CustomizationPopupView)
+            {
+                game.Get<ScreenNavigationSystem>().ForceCloseAllScreens();
+                game.Tap(game.Get<MainScreenView>().customizationButton);
+                game.WaitFor<CustomizationPopupView>();
+            }
+            var card = game.FindAll<CustomizationItemView>()
+                .Single(each => each.Node.IsActive && each.icon.Sprite == Content.Models.Hats.Icon(hat));
+            game.Tap(card.actionButton);
+        }
+        ShootInTwoLanguages<PurchaseHelperDialogView>(studio, game, "offer", show: () => Ask(CustomizationId.Hat13));
+        ShootInTwoLanguages<PurchaseHelperDialogView>(studio, game, "cash", show: () => Ask(CustomizationId.Hat9));
     }
 
     public static void RateUsDialog(Studio studio)

@@ -106,13 +106,16 @@ public static class DialogPopups
         );
 
     /// <summary>One way: a button with its icon and words, and a line that says what it means beneath.</summary>
+    /// <remarks>Both ways hang from the top, so that their buttons stay level however long either hint.</remarks>
     private static Widget Choice(out Button button, out Image icon, out Label text, out Label hint) =>
-        Column(
-                16,
+        new Widget()
+            .Arranged(Layout.Column(16, align: 0))
+            .With(
                 Button(Skin.Green, Row(12, Icon(null, 84).As(out icon), Value(out text)), out button)
                     .Sized(height: ChoiceHeight)
                     .Wide(),
                 Value(out hint, Styles.Note).Wide()
             )
-            .Wide();
+            .Wide()
+            .Tall();
 }
