@@ -107,6 +107,20 @@ public static class ShopExhibits
         ShootInTwoLanguages<PurchaseHelperDialogView>(studio, game, "cash", show: () => Ask(CustomizationId.Hat9));
     }
 
+    /// <summary>Three ads of four watched. Nothing in a mart shows the panel; this is how it would look.</summary>
+    public static void FreeTicketPanel(Studio studio)
+    {
+        using var game = Playtest.Start(Saves.BuiltUpTo(PurchaseType.TunaChef, then: Saves.TasksDoneUpTo()));
+        var panel = game.FindAll<FreeTicketPanelView>()[0];
+        panel.Configure(3);
+        panel.ShowHidePanel(show: true, () => { });
+        game.Run(0.5);
+        studio.Size = PixelSize.Default;
+        studio.Shoot(game);
+        studio.Size = Narrow;
+        studio.Shoot(game, "narrow");
+    }
+
     public static void RateUsDialog(Studio studio)
     {
         using var game = Playtest.Start(Saves.BuiltUpTo(PurchaseType.TunaChef));
