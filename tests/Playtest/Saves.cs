@@ -1,5 +1,6 @@
 using Data.Balances;
 using Data.DataProxy.Levels;
+using Data.DataProxy.Offers;
 using Data.DataProxy.Purchases;
 using Data.DataProxy.ShortTermTasks;
 using Data.DataProxy.Tutorial;
@@ -27,6 +28,12 @@ public static class Saves
         var purchases = game.Get<IPurchasesDataProxy>();
         if (purchases.IsPurchased(PurchaseType.TunaPond1) && !purchases.IsUnlocked(PurchaseType.Stall2))
             purchases.StartPurchase(PurchaseType.Stall2);
+        // A player this far has had an interstitial and been shown the shop for it, and the deal's first window, which
+        // opened with the end of the tutorial, is over; it was last offered as the save was made.
+        PlayerPrefsHelper.ShowedNoAdsReminder = true;
+        var deal = game.Get<INoAdsOffersDataProxy>();
+        deal.SetFantasticDealNotAvailable();
+        deal.UpdateFantasticDealLastReminderTime();
         then?.Invoke(game);
         game.Get<DataController>().UpdateData();
         return game.Folder;

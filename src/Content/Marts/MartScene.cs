@@ -37,6 +37,8 @@ public static class MartScene
 
         var hud = new Hud();
         root.Add(hud.Canvas);
+        // First, so that when it opens by itself any other popup of the moment stays in front.
+        hud.Canvas.Add(FantasticDealPopup.Build());
         hud.Canvas.Add(UpgradesPopup.Build());
         hud.Canvas.Add(SettingsPopups.Settings());
         hud.Canvas.Add(SettingsPopups.Languages());
@@ -47,7 +49,12 @@ public static class MartScene
         hud.LeftEdge.Add(DriveOrderPopup.HudButton());
         hud.Canvas.Add(DriveOrderPopup.Build());
         hud.Canvas.Add(WheelPopup.Build());
-        hud.Canvas.Add(WheelPopup.Reward());
+        hud.LeftEdge.Add(FantasticDealPopup.HudButton());
+        hud.Canvas.Add(ShopPopup.Build());
+        hud.Root.Add(DialogPopups.FreeTicketPanel());
+        hud.Canvas.Add(DialogPopups.Reward());
+        hud.Canvas.Add(DialogPopups.Tickets());
+        hud.Canvas.Add(DialogPopups.PurchaseHelper());
         root.Add(BootScreens.OverLoadingScreen(BootScreens.NoInternetConnection()));
 
         root.Attach(

@@ -9,6 +9,7 @@ using Game.Dollars;
 using Game.DriveOrders;
 using Game.Levels;
 using Game.Movement;
+using Game.Offers;
 using Game.Productions;
 using Game.Products;
 using Game.Purchases;
@@ -24,14 +25,16 @@ using Game.Work;
 using Game.Workers;
 using Screens.CheatsPopup;
 using Screens.CustomizationPopup;
+using Screens.Dialogs;
 using Screens.DriveOrderPopup;
+using Screens.FantasticDealPopup;
 using Screens.FlyingCurrency;
 using Screens.LanguagesPopup;
 using Screens.MainScreen;
 using Screens.NoInternetConnectionPopup;
 using Screens.RateUsPopup;
-using Screens.RewardReceivingPopup;
 using Screens.SettingsPopup;
+using Screens.ShopPopup;
 using Screens.UpgradesPopup;
 using Screens.WelcomeBackPopup;
 using Screens.WheelOfFortuneScreen;
@@ -61,6 +64,7 @@ public sealed class GameSceneInstaller : Installer
         BindControllers(bind);
         BindBoosters(bind);
         BindWheelOfFortune(bind);
+        BindShop(bind);
         bind.SceneComponent<TouchInputHandler>();
         BindFactories(bind);
         bind.SceneComponent<InterstitialTimerBadge>();
@@ -131,7 +135,7 @@ public sealed class GameSceneInstaller : Installer
         bind.Single<FallingOutDollarsController>();
         bind.Single<UpgradeShow>();
         bind.Single<TicketOrAd>();
-        bind.Single<ClosedCustomizationShop>();
+        bind.Single<CustomizationShop>();
         bind.Single<CustomizationController>();
     }
 
@@ -150,9 +154,22 @@ public sealed class GameSceneInstaller : Installer
     private static void BindWheelOfFortune(Bindings bind)
     {
         bind.BindViewAndPresenter<WheelOfFortuneScreenView, WheelOfFortuneScreenPresenter>();
-        bind.BindViewAndPresenter<RewardReceivingPopupView, RewardReceivingPopupPresenter>();
         bind.SceneComponents<WheelOfFortuneView>();
         bind.Single<WheelOfFortuneController>();
+    }
+
+    /// <summary>After the controllers, as the deal's controller may open its popup as it starts.</summary>
+    private static void BindShop(Bindings bind)
+    {
+        bind.Single<InAppPurchasesController>();
+        bind.BindViewAndPresenter<ShopPopupView, ShopPopupPresenter>();
+        bind.Factory<InAppOfferItemPresenter>();
+        bind.Single<ShopPopupReminder>();
+        bind.BindViewAndPresenter<FantasticDealPopupView, FantasticDealPopupPresenter>();
+        bind.Single<FantasticDealController>();
+        bind.BindViewAndPresenter<RewardReceivingPopupView, RewardReceivingPopupPresenter>();
+        bind.BindViewAndPresenter<TicketsPopupView, TicketsPopupPresenter>();
+        bind.BindViewAndPresenter<PurchaseHelperDialogView, PurchaseHelperDialogPresenter>();
     }
 
     private void BindFactories(Bindings bind)

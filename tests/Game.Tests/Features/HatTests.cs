@@ -6,6 +6,7 @@ using Game.Character;
 using Game.Customization;
 using Playtesting;
 using Screens.CustomizationPopup;
+using Screens.Dialogs;
 using Screens.MainScreen;
 using static Data.CustomizationId;
 
@@ -34,6 +35,9 @@ public sealed class HatTests : IDisposable
         Assert.Equal(bought ? Content.UI.Skin.Green : Content.UI.Skin.Grey, beanie.actionBackground.Sprite);
 
         _game.Tap(beanie.actionButton);
+        // Short of dollars, the shop's dialog offers other ways, with the hat on the preview until it is closed.
+        if (!bought)
+            _game.Tap(_game.WaitFor<PurchaseHelperDialogView>().closeButton!);
 
         Assert.Equal((left, bought), (_game.Dollars, Wardrobe.IsOwned(Hat1)));
         Assert.Equal(bought ? Hat1 : DefaultHat, Worn());

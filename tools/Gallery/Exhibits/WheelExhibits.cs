@@ -2,8 +2,8 @@ using Data.DataProxy.WheelOfFortune;
 using Desktop;
 using Game.WheelOfFortune;
 using Playtesting;
+using Screens.Dialogs;
 using Screens.MainScreen;
-using Screens.RewardReceivingPopup;
 using Screens.WheelOfFortuneScreen;
 
 namespace Gallery;

@@ -2,7 +2,6 @@ using Content.Balances;
 using Content.Models;
 using Data.Balances;
 using Engine.UI;
-using Screens.RewardReceivingPopup;
 using Screens.WheelOfFortuneScreen;
 using static Content.UI.Kit;
 using static Content.UI.Svg;
@@ -116,28 +115,6 @@ public static class WheelPopup
             },
             transparent: true
         );
-    }
-
-    /// <summary>A prize shown large in rays of light, with its name, and the button that takes it.</summary>
-    public static Widget Reward()
-    {
-        var rays = Icon(Skin.Rays, 560).Tinted(Legendary);
-        rays.Attach(new Animator(a => rays.Roll = a.Age * 20));
-        var body = Column(
-            20,
-            Layers(rays, Icon(null, 330).As(out var icon)).Sized(560, 480),
-            Value(out var text, Styles.Title),
-            Button(Skin.Green, Text("Collect"), out var collect).Sized(420, 136)
-        );
-        return Popup("YouWon", body, Palette.Sun, width: 820)
-            .AsScreen(
-                new RewardReceivingPopupView
-                {
-                    icon = icon,
-                    rewardText = text,
-                    collectButton = collect,
-                }
-            );
     }
 
     /// <summary>Fast at first, and slowing to rest as if it rubbed on the pointer.</summary>

@@ -8,6 +8,7 @@ using Game.WheelOfFortune;
 using Screens.CheatsPopup;
 using Screens.CustomizationPopup;
 using Screens.SettingsPopup;
+using Screens.ShopPopup;
 using Screens.UpgradesPopup;
 using Screens.WelcomeBackPopup;
 using Screens.WheelOfFortuneScreen;
@@ -38,6 +39,9 @@ public sealed class MainScreenButtons(
         Opens<WelcomeBackPopupView>(view.martIncomeButton, new MartIncomeInfo { IsWelcomeBack = false });
         Opens<CustomizationPopupView>(view.customizationButton);
         Opens<WheelOfFortuneScreenView>(view.wheelOfFortuneButton, WheelOfFortuneScreenOpeningSource.Badge);
+        Opens<ShopPopupView>(view.shopButton, new ShopPopupViewInfo(ShopPopupTabType.NoAdsTab));
+        Opens<ShopPopupView>(view.dollarWallet.shopButton, new ShopPopupViewInfo(ShopPopupTabType.CashTab));
+        Opens<ShopPopupView>(view.ticketsWallet.shopButton, new ShopPopupViewInfo(ShopPopupTabType.TicketsTab));
         ShowBadges();
         OnceBought(PurchaseType.CanningMachine, view.SetActiveShopButtons);
         OnceBought(PurchaseType.CanningMachine, view.customizationButton.SetActive);

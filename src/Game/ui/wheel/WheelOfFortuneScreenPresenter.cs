@@ -5,9 +5,9 @@ using Data.DataProxy.Wallets;
 using Data.DataProxy.WheelOfFortune;
 using Game.Badges;
 using Game.WheelOfFortune;
+using Screens.Dialogs;
 using Screens.Loading;
 using Screens.MainScreen;
-using Screens.RewardReceivingPopup;
 using Services;
 using Services.Ads;
 

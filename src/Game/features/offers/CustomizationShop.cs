@@ -1,0 +1,43 @@
+using Game.Customization;
+using Screens;
+using Screens.Dialogs;
+using Screens.ShopPopup;
+
+namespace Game.Offers;
+
+/// <summary>The shop as the wardrobe sees it: the two-way dialog, the tabs of cash and tickets, and the offers of hats.</summary>
+public sealed class CustomizationShop(InAppPurchasesController purchases, ScreenNavigationSystem screens)
+    : ICustomizationShop
+{
+    public Observable<InAppOfferType> BoughtProduct => purchases.BoughtProduct;
+
+    public void ShowPurchaseHelper(CustomizationPurchaseChoice choice) =>
+        screens.Show<PurchaseHelperDialogView>(
+            new PurchaseHelperDialogViewInfo
+            {
+                Title = choice.Title,
+                FirstHint = choice.FirstHint,
+                SecondHint = choice.SecondHint,
+                FirstOptionText = choice.FirstOptionText,
+                SecondOptionText = choice.SecondOptionText,
+                FirstOptionIcon = choice.FirstOptionIcon,
+                SecondOptionIcon = choice.SecondOptionIcon,
+                FirstOptionBackground = choice.FirstOptionBackground,
+                SecondOptionBackground = choice.SecondOptionBackground,
+                FirstOptionClicked = choice.FirstOptionClicked,
+                SecondOptionClicked = choice.SecondOptionClicked,
+                ClosedScreen = choice.ClosedScreen,
+                FirstOptionBackgroundChanged = choice.FirstOptionBackgroundChanged,
+            }
+        );
+
+    public void OpenCashTab() => Open(ShopPopupTabType.CashTab);
+
+    public void OpenTicketsTab() => Open(ShopPopupTabType.TicketsTab);
+
+    public void TakeOffer(InAppOfferType offer) => purchases.TakeOffer(offer);
+
+    public string GetPriceLabel(InAppOfferType offer) => InAppPurchasesController.PriceKey.GetTranslation();
+
+    private void Open(ShopPopupTabType tab) => screens.Show<ShopPopupView>(new ShopPopupViewInfo(tab));
+}
