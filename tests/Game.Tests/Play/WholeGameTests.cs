@@ -95,6 +95,7 @@ public sealed class WholeGameTests(ITestOutputHelper output)
             );
             start = end;
         }
+        output.WriteLine($"The last task and purchase done by {Time.Now:F0} s");
         foreach (var each in pilot.Bought)
             output.WriteLine($"{each.At, 7:F0} s  {each.Mart}  {each.What}");
     }
