@@ -26,7 +26,7 @@ public sealed class WholeGameTests(ITestOutputHelper output)
         }
         finally
         {
-            Report(pilot);
+            Report(game, pilot);
         }
         var (wait, after) = Waits(pilot.Bought).MaxBy(each => each.Wait);
         Assert.True(wait <= LongestWait, $"{wait:F0} s of waiting for {after.What} in {after.Mart}");
@@ -35,6 +35,11 @@ public sealed class WholeGameTests(ITestOutputHelper output)
             mart => Assert.Contains(pilot.Bought, each => each.Mart == mart && each.IsUpgrade)
         );
         Assert.DoesNotContain(AdsType.Rewarded, game.Platform.Ads.Shown);
+        Assert.All(Enum.GetValues<LevelType>(), mart => Assert.Empty(pilot.TasksLeft(mart)));
+        Assert.All(
+            Enum.GetValues<LevelType>(),
+            mart => Assert.True(pilot.CarsServed.GetValueOrDefault(mart) > 0, $"No car served in {mart}")
+        );
 
         pilot.TravelTo(LevelType.Level1, withinSeconds: 60);
         pilot.TravelTo(LevelType.Level2, withinSeconds: 60);
@@ -73,7 +78,7 @@ public sealed class WholeGameTests(ITestOutputHelper output)
         bought.Zip(bought.Skip(1), (last, next) => (next.At - last.At, next));
 
     /// <summary>Each mart's time runs from the last purchase of the mart before it, so it takes in the journey.</summary>
-    private void Report(Autopilot pilot)
+    private void Report(Playtest game, Autopilot pilot)
     {
         var waits = Waits(pilot.Bought).ToList();
         var start = 0.0;
@@ -81,12 +86,16 @@ public sealed class WholeGameTests(ITestOutputHelper output)
         {
             var end = mart.Last().At;
             var (wait, longest) = waits.Where(each => each.For.Mart == mart.Key).MaxBy(each => each.Wait);
+            var tasks = game.State.levelModels.Find(each => each.levelType == mart.Key)?.shortTermTasksModel;
             output.WriteLine(
                 $"{mart.Key}: {(end - start) / 60:F0} minutes of game time, {mart.Count()} purchases and upgrades, "
-                    + $"the longest wait {wait:F0} s, for {longest?.What}"
+                    + $"the longest wait {wait:F0} s, for {longest?.What}; "
+                    + $"{tasks?.taskModels.Count(task => task.isCompleted)} tasks done, "
+                    + $"{pilot.TasksLeft(mart.Key).Count} left; {pilot.CarsServed.GetValueOrDefault(mart.Key)} cars served"
             );
             start = end;
         }
+        output.WriteLine($"The last task and purchase done by {Time.Now:F0} s");
         foreach (var each in pilot.Bought)
             output.WriteLine($"{each.At, 7:F0} s  {each.Mart}  {each.What}");
     }

@@ -9,7 +9,7 @@ namespace Playtesting;
 
 public sealed partial class Autopilot
 {
-    /// <summary>Where it is going; without one it boards the van as soon as there is one.</summary>
+    /// <summary>Where it is going; without one it boards the van once there is one and the mart's tasks are done.</summary>
     private LevelType? _destination;
 
     private ILevelsDataProxy Levels => game.Get<ILevelsDataProxy>();
@@ -29,11 +29,15 @@ public sealed partial class Autopilot
         }
     }
 
-    /// <summary>Plays until every purchase of a mart is made, taking the van on from the marts before it.</summary>
+    /// <summary>
+    /// Plays until every purchase of a mart is made and every task of it that needs no ad is done, taking the van on
+    /// from the marts before it.
+    /// </summary>
     public void PlayUntilComplete(LevelType mart, double withinSeconds) =>
         PlayUntil(
             () =>
                 game.Mart == mart
+                && TasksLeft(mart).Count == 0
                 && Purchases.GetPurchasesInProgress().Count == 0
                 && Purchases.IsPurchased(
                     game.Get<GameBalances>().PurchasesBalance.GetPurchaseBalances(mart).LastMandatoryPurchase
@@ -51,7 +55,7 @@ public sealed partial class Autopilot
         if (Levels.IsChangingLevel)
             return false;
         if (_destination is not { } mart)
-            return IsVanTo(Levels.GetNextLevel()) && Board();
+            return IsVanTo(Levels.GetNextLevel()) && TasksLeft(game.Mart).Count == 0 && Board();
         if (mart == game.Mart)
             return false;
         return IsVanTo(mart) ? Board() : GoByMartsPopup(mart);

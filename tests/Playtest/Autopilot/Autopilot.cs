@@ -60,7 +60,8 @@ public sealed partial class Autopilot(Playtest game)
     {
         var last = Bought.Count > 0 ? $"{Bought[^1].What} at {Bought[^1].At:F0} s" : "nothing";
         return $"{failure}\nSeed {game.Seed}, {game.Mart}, {Time.Now:F0} s of game time, ${game.Dollars}, "
-            + $"carrying [{string.Join(", ", game.Carried)}], last bought {last}; last errand: {Errand}";
+            + $"carrying [{string.Join(", ", game.Carried)}], last bought {last}, "
+            + $"tasks left [{string.Join(", ", TasksLeft(game.Mart))}]; last errand: {Errand}";
     }
 
     private bool RunAnErrand() =>
@@ -73,6 +74,7 @@ public sealed partial class Autopilot(Playtest game)
         || PickUpStartingMoney()
         || PayIn()
         || (_destination is null && Travel())
+        || ServeCar()
         || Deliver()
         || Serve()
         || CollectTakings()
