@@ -6,6 +6,7 @@ using Data.DataProxy.Wallets;
 using Game.Character;
 using Game.Customization;
 using Playtesting;
+using Screens.Dialogs;
 using Screens.MainScreen;
 using Services.Ads;
 using static Data.CustomizationId;
@@ -59,13 +60,13 @@ public sealed class HatDialogTests : IDisposable
         Assert.Equal(Hat13, WornByPreview());
         using var backgrounds = choice.FirstOptionBackgroundChanged!.ToLiveList();
 
-        Assert.Equal((false, false), choice.FirstOptionClicked());
+        Assert.Equal((false, false), choice.FirstOptionClicked!());
         Assert.Equal(["tickets tab"], _shop.Opened);
         _game.GiveTickets(12);
         Assert.Equal([Assets.BaseActionSprite], backgrounds);
 
-        Assert.Equal((true, true), choice.FirstOptionClicked());
-        choice.ClosedScreen(true);
+        Assert.Equal((true, true), choice.FirstOptionClicked!());
+        choice.ClosedScreen!(true);
         Assert.Equal((true, 2L, Hat13), (Wardrobe.IsOwned(Hat13), Tickets, WornByPreview()));
         Assert.Contains("customization section=inapp_ticket currency=ads value=10", _game.Events);
     }
@@ -82,8 +83,8 @@ public sealed class HatDialogTests : IDisposable
         var choice = _shop.Choice!;
         Assert.Equal("Free", choice.SecondOptionText);
 
-        Assert.False(choice.SecondOptionClicked());
-        choice.ClosedScreen(false);
+        Assert.False(choice.SecondOptionClicked!());
+        choice.ClosedScreen!(false);
         Assert.Equal(["offer DinosaurHat"], _shop.Opened);
         Assert.Equal(Hat22, WornByPreview());
         _controller.LoadPreviewCharacter();
@@ -109,13 +110,13 @@ public sealed class HatDialogTests : IDisposable
             (choice.Title, choice.SecondHint, choice.SecondOptionText)
         );
 
-        Assert.True(choice.SecondOptionClicked());
-        choice.ClosedScreen(true);
+        Assert.True(choice.SecondOptionClicked!());
+        choice.ClosedScreen!(true);
         Assert.Equal((50 + reward, 0L, DefaultHat), (_game.Dollars, Tickets, WornByPreview()));
         Assert.False(Wardrobe.IsOwned(Hat24));
 
         _controller.OnCustomizationActionPerformed(Hat24, CustomizationPurchaseType.SoftMoney, 10_000, default);
-        Assert.Equal((true, true), _shop.Choice!.FirstOptionClicked());
+        Assert.Equal((true, true), _shop.Choice!.FirstOptionClicked!());
         Assert.Equal(["cash tab"], _shop.Opened);
     }
 
@@ -146,13 +147,13 @@ public sealed class HatDialogTests : IDisposable
 
     private sealed class RecordingShop : ICustomizationShop
     {
-        public CustomizationPurchaseChoice? Choice { get; private set; }
+        public PurchaseHelperDialogViewInfo? Choice { get; private set; }
         public List<string> Opened { get; } = [];
 
         public Subject<InAppOfferType> Bought { get; } = new();
         public Observable<InAppOfferType> BoughtProduct => Bought;
 
-        public void ShowPurchaseHelper(CustomizationPurchaseChoice choice) => Choice = choice;
+        public void ShowPurchaseHelper(PurchaseHelperDialogViewInfo choice) => Choice = choice;
 
         public void OpenCashTab() => Opened.Add("cash tab");
 

@@ -3,6 +3,7 @@ using Data.DataProxy.Atm;
 using Data.DataProxy.Customization;
 using Data.DataProxy.Wallets;
 using Game.Character;
+using Screens.Dialogs;
 using Screens.MainScreen;
 using Services;
 using Services.Ads;
@@ -104,7 +105,7 @@ public sealed class CustomizationController(
         var ticketOrAdSprite = ticketsWalletDataProxy.Tickets.CurrentValue > 0 ? "Ticket" : "Ads";
         ShowPurchaseHelper(
             id,
-            new CustomizationPurchaseChoice
+            new PurchaseHelperDialogViewInfo
             {
                 Title = "NotEnoughCashQuestion".GetTranslation(),
                 FirstHint = "GetMoreCashParam".GetTranslation("<br><size=125%><sprite name=\"DollarsBunch\">\u00A0"),
@@ -138,7 +139,7 @@ public sealed class CustomizationController(
                 : customizationAssetsProvider.BaseActionSprite;
         ShowPurchaseHelper(
             id,
-            new CustomizationPurchaseChoice
+            new PurchaseHelperDialogViewInfo
             {
                 Title = customizationDataProxy.GetNameById(id).GetTranslation(),
                 FirstHint = "BuyWithTickets".GetTranslation(),
@@ -174,7 +175,7 @@ public sealed class CustomizationController(
     }
 
     /// <summary>The preview wears the hat for as long as the dialog offers it.</summary>
-    private void ShowPurchaseHelper(CustomizationId id, CustomizationPurchaseChoice choice)
+    private void ShowPurchaseHelper(CustomizationId id, PurchaseHelperDialogViewInfo choice)
     {
         previewCharacterView.Customization.SetCustomizationByType(
             customizationDataProxy.GetCustomizationType(id),

@@ -11,25 +11,8 @@ public sealed class CustomizationShop(InAppPurchasesController purchases, Screen
 {
     public Observable<InAppOfferType> BoughtProduct => purchases.BoughtProduct;
 
-    public void ShowPurchaseHelper(CustomizationPurchaseChoice choice) =>
-        screens.Show<PurchaseHelperDialogView>(
-            new PurchaseHelperDialogViewInfo
-            {
-                Title = choice.Title,
-                FirstHint = choice.FirstHint,
-                SecondHint = choice.SecondHint,
-                FirstOptionText = choice.FirstOptionText,
-                SecondOptionText = choice.SecondOptionText,
-                FirstOptionIcon = choice.FirstOptionIcon,
-                SecondOptionIcon = choice.SecondOptionIcon,
-                FirstOptionBackground = choice.FirstOptionBackground,
-                SecondOptionBackground = choice.SecondOptionBackground,
-                FirstOptionClicked = choice.FirstOptionClicked,
-                SecondOptionClicked = choice.SecondOptionClicked,
-                ClosedScreen = choice.ClosedScreen,
-                FirstOptionBackgroundChanged = choice.FirstOptionBackgroundChanged,
-            }
-        );
+    public void ShowPurchaseHelper(PurchaseHelperDialogViewInfo choice) =>
+        screens.Show<PurchaseHelperDialogView>(choice);
 
     public void OpenCashTab() => Open(ShopPopupTabType.CashTab);
 
