@@ -47,6 +47,30 @@ public sealed class BoosterRestartTests
         }
     }
 
+    /// <summary>A clock set back must not stretch a running booster: it keeps what it had left when the game closed.</summary>
+    [Fact]
+    public void AClockSetBackLeavesARunningBoosterWhatItHadLeft()
+    {
+        var game = Playtest.Start(Saves.Complete(LevelType.Level1));
+        try
+        {
+            game.GiveTickets(1);
+            game.Get<BadgesController>().ActivateBadge(BadgeType.X2CharacterSpeed);
+            game.Run(100);
+
+            game = game.Restart(TimeSpan.FromDays(-400));
+            Assert.Equal(BoosterState.Active, Badge(game).State.CurrentValue);
+            Assert.InRange(Badge(game).ActivityTimeLeft.CurrentValue, 195, 201);
+            game.Run(205);
+            Assert.NotEqual(BoosterState.Active, Badge(game).State.CurrentValue);
+            Assert.Equal(1f, game.Player.MovementSpeedMultiplier);
+        }
+        finally
+        {
+            game.Dispose();
+        }
+    }
+
     private static IBoosterDataProxy Badge(Playtest game) =>
         game.Get<IBadgesDataProxy>().GetBadgeDataProxy(BadgeType.X2CharacterSpeed);
 

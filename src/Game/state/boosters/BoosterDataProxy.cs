@@ -39,6 +39,7 @@ public sealed class BoosterDataProxy : IBoosterDataProxy
         _activity.Stop();
         var seconds = timeLeftInSeconds == 0 ? _activityDuration : timeLeftInSeconds;
         _model.activityEndTime = Utils.GetCurrentUtcTime() + seconds;
+        _model.activityTimeLeft = seconds;
         _activity.Start(seconds);
         UpdateState(BoosterState.Active);
     }
@@ -75,7 +76,22 @@ public sealed class BoosterDataProxy : IBoosterDataProxy
 
     public void ClearData() { }
 
-    private int SecondsToEnd() => (int)Math.Max(0, (long)_model.activityEndTime - Utils.GetCurrentUtcTime());
+    /// <summary>
+    /// Seconds from now to the saved end. The time left only ever falls, so an end further away than that means the
+    /// clock was set back: the end is then drawn in to what was left, rather than running on for months.
+    /// </summary>
+    private int SecondsToEnd()
+    {
+        var now = Utils.GetCurrentUtcTime();
+        var left = (long)_model.activityEndTime - now;
+        var mostLeft = Math.Max(0, _model.activityTimeLeft) + 1L;
+        if (left > mostLeft)
+        {
+            left = mostLeft - 1;
+            _model.activityEndTime = (int)(now + left);
+        }
+        return (int)Math.Max(0, left);
+    }
 
     private void EndActivity()
     {
