@@ -106,8 +106,8 @@ public static class StallModels
             paint.Bed(mesh, 2.72f, 0.36f).At(0, CounterHeight + 0.003f, row * 0.4f - 0.4f);
         mesh.Box(paint.Trim, 2.8f, 0.05f, 0.03f, 0.01f).On(0, CounterHeight, -0.2f).Repeat(2, 0, 0, 0.4f);
 
-        // The canopy stands over the customers' side and high, so that it hides neither the display nor whoever fills the stall from the back.
-        var (postX, postZ, top) = (Size.X / 2 - 0.09f, 0.1f - Size.Y / 2, 2.6f);
+        // The canopy stands over the customers' side, just above their heads: any higher and, seen from above, it would hide whoever fills the stall from the back.
+        var (postX, postZ, top) = (Size.X / 2 - 0.09f, 0.1f - Size.Y / 2, 2.2f);
         switch (mart)
         {
             case LevelType.Level1:

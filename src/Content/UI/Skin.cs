@@ -63,7 +63,7 @@ public static partial class Skin
     );
 
     /// <summary>Dark and round-ended: white text reads on it over anything.</summary>
-    public static readonly Sprite Pill = Sliced("Pill", 136, 120, 60, Box(0, 0, 136, 120, 60, Ink.WithAlpha(0.82f)));
+    public static readonly Sprite Pill = Sliced("Pill", 136, 120, 60, Box(0, 0, 136, 120, 60, Ink.WithAlpha(0.94f)));
 
     /// <summary>Cream and round-ended, with an outline.</summary>
     public static readonly Sprite LightPill = Sliced(
