@@ -126,8 +126,8 @@ public static class StallModels
                 mesh.Box(Vermilion, 0.13f, top - CounterHeight, 0.13f, 0.02f).On(postX, CounterHeight, postZ).Mirror()
                     .Block(Timber, 3.2f, 0.12f, 0.14f).On(0, top - 0.1f, postZ)
                     .TiledRoof(Slate, 3.4f, 0.5f, 0.2f).At(0, top + 0.02f, postZ - 0.1f)
-                    .Lantern(Vermilion).Scale(0.9f).At(postX + 0.2f, top - 0.1f, postZ - 0.3f).Mirror()
-                    .Block(Timber, 0.03f, 0.14f, 0.03f).On(postX + 0.2f, top - 0.12f, postZ - 0.3f).Mirror();
+                    .Lantern(Vermilion).Scale(0.9f).At(postX - 0.3f, top - 0.1f, postZ + 0.1f).Mirror()
+                    .Block(Timber, 0.03f, 0.14f, 0.03f).On(postX - 0.3f, top - 0.12f, postZ + 0.1f).Mirror();
                 break;
         }
         // The sign: the product on a round board over a front corner, clear of the view to the back.
