@@ -204,7 +204,6 @@ public static class ShopPopup
                 rewardIcon = icon,
                 dollarsSprite = Art.Dollar,
                 ticketsSprite = Art.Ticket,
-                ticketsInWords = false,
             }
         );
         return card.Attach(
