@@ -229,7 +229,8 @@ public sealed class DriveThroughTests : IDisposable
     [InlineData(LevelType.Level3)]
     public void EveryMartsLaneIsReachedFromThePavementAndLoadsTheTrunk(LevelType mart)
     {
-        _game = Playtest.Start(Saves.BuiltUpTo(Expansion1, mart));
+        // No task's reward dialog stops the walk while the car is awaited.
+        _game = Playtest.Start(Saves.BuiltUpTo(Expansion1, mart, then: Saves.AllTasksDone));
         WaitForCar();
         Serve(Lines[0].ProductType, 2);
 

@@ -38,6 +38,20 @@ public sealed class ShopTests : IDisposable
         Assert.Equal([tab], Shop.shopTabs.Where(each => each.tab.IsActive).Select(each => each.tabType));
     }
 
+    /// <summary>A bundle of tickets says how many in words; one of cash gives its dollars in digits.</summary>
+    [Theory]
+    [InlineData(InAppOfferType.TicketsBundle1, "3 tickets")]
+    [InlineData(InAppOfferType.TicketsBundle3, "20 tickets")]
+    [InlineData(InAppOfferType.CashBundle2, "500")]
+    public void ABundlesCardTellsWhatItGrants(InAppOfferType offer, string reward)
+    {
+        _game = Playtest.Start(Saves.BuiltUpTo(PurchaseType.CanningMachine));
+        _game.Tap(_game.Get<MainScreenView>().shopButton);
+        _game.WaitFor<ShopPopupView>();
+
+        Assert.Equal(reward, Shop.noAdsItemViews.Single(card => card.offerType == offer).contents.rewardText.Text);
+    }
+
     [Fact]
     public void BeforeTheCanningMachineTheShopCannotBeOpened()
     {

@@ -2,6 +2,7 @@ using Data.DataProxy.DriveOrders;
 using Data.DataProxy.ShortTermTasks;
 using Data.DataProxy.Wallets;
 using Playtesting;
+using Screens.Dialogs;
 using Screens.MainScreen;
 using Screens.UpgradesPopup;
 
@@ -66,6 +67,31 @@ public sealed class TaskTests : IDisposable
         );
         Assert.True(IsCardUp);
         Assert.NotEqual(card, CardText);
+    }
+
+    /// <summary>The first tickets a task pays bring the tickets dialog with them; once it has been collected, no more.</summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheFirstTicketsFromATaskOpenTheTicketsDialog(bool collectedBefore, bool opens)
+    {
+        _game = Playtest.Start(
+            Saves.BuiltUpTo(
+                PurchaseType.TunaChef,
+                then: game =>
+                {
+                    Saves.TasksDoneUpTo(ShortTermTaskType.CashierA)(game);
+                    game.State.ticketsModel.showedTicketsPopup = collectedBefore;
+                }
+            )
+        );
+        _game.RunUntil(() => IsCardUp, withinSeconds: 2);
+        _game.Buy(PurchaseType.CashierA);
+        _game.RunUntil(() => TasksDone().Count == 1, withinSeconds: 3);
+        _game.Run(1);
+
+        Assert.Equal(opens, _game.TopScreen is TicketsPopupView);
+        Assert.Equal(1, _game.State.ticketsModel.tickets);
     }
 
     /// <summary>A mart begun before there were tasks passes over what it has already, and pays from then on.</summary>

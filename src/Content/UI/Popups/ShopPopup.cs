@@ -173,16 +173,24 @@ public static class ShopPopup
 
     private static InAppOfferItemView Cash(InAppOfferType offer) => Small(offer, Art.Of(offer), CashCard);
 
-    private static InAppOfferItemView Tickets(InAppOfferType offer) => Small(offer, Art.Of(offer), TicketsCard);
+    /// <summary>Its reward line names the tickets in words, which need the room of the icon beside them.</summary>
+    private static InAppOfferItemView Tickets(InAppOfferType offer) =>
+        Small(offer, Art.Of(offer), TicketsCard, iconBesideReward: false);
 
     /// <summary>A hat's offer shows the hat itself.</summary>
     private static InAppOfferItemView Hat(InAppOfferType offer) =>
         Small(offer, HatCatalogue.All.customizationItems.First(hat => hat.Offer == offer).Icon, HatCard);
 
     /// <summary>A card of one thing, a third of the tab wide: its picture, its name, how much and the button.</summary>
-    private static InAppOfferItemView Small(InAppOfferType offer, Sprite picture, Sprite face)
+    private static InAppOfferItemView Small(
+        InAppOfferType offer,
+        Sprite picture,
+        Sprite face,
+        bool iconBesideReward = true
+    )
     {
         var reward = Chip(Icon(null, 64).As(out var icon), Value(out var text, Styles.Number.Sized(48)));
+        icon.SetActive(iconBesideReward);
         var card = Plate(
                 face,
                 Column(
@@ -204,7 +212,6 @@ public static class ShopPopup
                 rewardIcon = icon,
                 dollarsSprite = Art.Dollar,
                 ticketsSprite = Art.Ticket,
-                ticketsInWords = false,
             }
         );
         return card.Attach(

@@ -9,6 +9,8 @@ using Data.DataProxy.Wallets;
 using Data.DataProxy.Workers;
 using Game.Purchases;
 using Game.Stalls;
+using Screens;
+using Screens.Dialogs;
 using Screens.Loading;
 using Screens.MainScreen;
 using Services;
@@ -38,6 +40,7 @@ public sealed class ShortTermTasksController(
     SoundsManager sounds,
     LoadingScreenView loadingScreen,
     ILevelsDataProxy levels,
+    ScreenNavigationSystem screens,
     Lifetime lifetime
 ) : IInitializable, IDisposable
 {
@@ -196,6 +199,10 @@ public sealed class ShortTermTasksController(
         {
             ticketsWallet.AddToWallet(amount);
             mainScreen.PlayFlyingTicketsAnimation(amount);
+            // The first tickets a task pays come with a word on what they are for, and a ticket of the dialog's own.
+            // A mart that is being left has no dialogs any more: the next tickets will bring it.
+            if (!ticketsWallet.ShowedTicketsPopup && !loadingScreen.IsShowing.CurrentValue)
+                screens.Show<TicketsPopupView>(amount);
         }
         else
         {

@@ -15,9 +15,6 @@ public sealed class OfferContentsView : Component
     public required Sprite dollarsSprite;
     public required Sprite ticketsSprite;
 
-    /// <summary>"3 tickets" rather than the bare count, where there is room for the words.</summary>
-    public bool ticketsInWords = true;
-
     /// <summary>An offer's dollars, when its tickets take the reward line.</summary>
     public Node? extraDollarsPanel;
     public Label? extraDollarsText;
@@ -36,10 +33,8 @@ public sealed class OfferContentsView : Component
         var hasTickets = balance.TicketsReward > 0;
         rewardPanel.SetActive(hasTickets || balance.DollarsReward > 0);
         rewardIcon.Sprite = hasTickets ? ticketsSprite : dollarsSprite;
-        if (hasTickets && ticketsInWords)
+        if (hasTickets)
             rewardText.Bind(() => TicketsKey.GetTranslation($"{balance.TicketsReward}"));
-        else if (hasTickets)
-            rewardText.Text = $"{balance.TicketsReward}";
         else
             rewardText.Text = $"{balance.DollarsReward}";
 
