@@ -51,7 +51,7 @@ public sealed class UpgradePanelView : Component
         levelText.Bind(() =>
             isOpen
                 ? $"{label.GetTranslation()} <color=#{Highlight}>{LvlKey.GetTranslation()}{NoBreak}{info.Level}</color>"
-                : "???"
+                : GlobalConstant.NotOpenTitle
         );
         upgradeButton.SetActive(isOpen);
         CallToActionButton.SetInteractable(info.IsButtonInteractable);
