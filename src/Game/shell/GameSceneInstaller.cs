@@ -62,114 +62,95 @@ public sealed class GameSceneInstaller : Installer
         BindWorldObjects(bind);
         bind.Single<MoveSystem>();
         BindControllers(bind);
-        BindBoosters(bind);
-        BindWheelOfFortune(bind);
-        BindShop(bind);
         bind.SceneComponent<TouchInputHandler>();
         BindFactories(bind);
+        bind.SceneComponent<DriveOrderBadge>();
         bind.SceneComponent<InterstitialTimerBadge>();
         bind.BindViewAndPresenter<TutorialView, TutorialPresenter>();
-        BindShortTermTasks(bind);
-        bind.BindViewAndPresenter<CashRunnerView, CashRunnerPresenter>();
-    }
-
-    private static void BindShortTermTasks(Bindings bind)
-    {
-        bind.Single<HudToastsManager>();
-        bind.BindViewAndPresenter<ShortTermTaskPanelView, ShortTermTaskPanelPresenter>();
-        bind.Single<ShortTermTasksController>();
     }
 
     private static void BindScreens(Bindings bind)
     {
         bind.BindViewAndPresenter<MainScreenView, MainScreenPresenter>();
+        bind.BindViewAndPresenter<DriveOrderPopupView, DriveOrderPopupPresenter>();
         bind.BindViewAndPresenter<UpgradesPopupView, UpgradesPopupPresenter>();
         bind.BindViewAndPresenter<SettingsPopupView, SettingsPopupPresenter>();
         bind.BindViewAndPresenter<LanguagesPopupView, LanguagesPopupPresenter>();
         bind.BindViewAndPresenter<WelcomeBackPopupView, WelcomeBackPopupPresenter>();
+        bind.BindViewAndPresenter<ShopPopupView, ShopPopupPresenter>();
+        bind.BindViewAndPresenter<FantasticDealPopupView, FantasticDealPopupPresenter>();
         bind.BindViewAndPresenter<RateUsPopupView, RateUsPopupPresenter>();
-        bind.BindViewAndPresenter<CheatsPopupView, CheatsPopupPresenter>();
-        bind.SceneComponent<NoInternetConnectionPopupView>();
+        bind.BindViewAndPresenter<TicketsPopupView, TicketsPopupPresenter>();
         bind.BindViewAndPresenter<CustomizationPopupView, CustomizationPopupPresenter>();
-        bind.BindViewAndPresenter<DriveOrderPopupView, DriveOrderPopupPresenter>();
-        bind.SceneComponent<DriveOrderBadge>();
+        bind.BindViewAndPresenter<PurchaseHelperDialogView, PurchaseHelperDialogPresenter>();
+        bind.BindViewAndPresenter<CheatsPopupView, CheatsPopupPresenter>();
+        bind.BindViewAndPresenter<WheelOfFortuneScreenView, WheelOfFortuneScreenPresenter>();
+        bind.BindViewAndPresenter<RewardReceivingPopupView, RewardReceivingPopupPresenter>();
+        bind.BindViewAndPresenter<ShortTermTaskPanelView, ShortTermTaskPanelPresenter>();
+        bind.SceneComponent<NoInternetConnectionPopupView>();
     }
 
     private static void BindWorldObjects(Bindings bind)
     {
         bind.BindViewAndPresenter<CharacterView, CharacterPresenter>();
+        bind.SceneComponent<PreviewCharacterView>();
+        bind.BindViewAndPresenter<DriveOrderView, DriveOrderPresenter>();
         bind.BindViewAndPresenter<NavigationArrowView, NavigationArrow>();
         bind.BindViewAndPresenter<NextLevelView, NextLevelPresenter>();
+        bind.BindViewAndPresenter<CashRunnerView, CashRunnerPresenter>();
         bind.SceneComponents<ProductionView>();
         bind.SceneComponents<CashRegisterView>();
         bind.SceneComponents<StallView>();
         bind.SceneComponents<ExpansionView>();
         bind.SceneComponents<WorkerObjectsView>();
         bind.SceneComponents<TrashCanView>();
+        bind.SceneComponents<AtmView>();
+        bind.SceneComponents<BadgeView>();
+        bind.SceneComponents<SmartBubbleView>();
+        bind.SceneComponents<WheelOfFortuneView>();
         bind.SceneComponent<ShopNavigator>();
         bind.SceneComponent<GameCamera>();
-        bind.SceneComponent<PreviewCharacterView>();
-        bind.BindViewAndPresenter<DriveOrderView, DriveOrderPresenter>();
     }
 
     private static void BindControllers(Bindings bind)
     {
+        bind.Single<InAppPurchasesController>();
         bind.Single<CharacterSpawnPointController>();
         bind.Single<PurchasesController>();
         bind.Single<ProductionsController>();
         bind.Single<StallsController>();
         bind.Single<CashRegistersController>();
         bind.Single<CustomersController>();
-        bind.Single<DriveOrdersController>();
         bind.Single<RateUsController>();
+        bind.Single<FantasticDealController>();
         bind.Single<MartIncomeController>();
+        bind.Single<DriveOrdersController>();
         bind.Single<InternetConnectionController>();
         bind.Single<AdsController>();
         bind.Single<WorkersController>();
         bind.Single<TrashCansController>();
         bind.Single<ExpansionsController>();
+        bind.Single<AtmController>();
+        bind.Single<BadgesController>();
+        bind.Single<SmartBubblesController>();
         bind.Single<NextLevelController>();
         bind.Single<FlyingDollarsSpawner>();
+        bind.Single<ShopPopupReminder>();
         bind.Single<WorkController>();
         bind.Single<WorkGenerator>();
+        bind.Single<CustomizationController>();
+        bind.Single<WheelOfFortuneController>();
+        bind.Single<ShortTermTasksController>();
+        bind.Single<HudToastsManager>();
         bind.Single<FallingOutDollarsController>();
+
+        // Helpers that the screens and controllers above share.
         bind.Single<UpgradeShow>();
         bind.Single<TicketOrAd>();
         bind.Single<CustomizationShop>();
-        bind.Single<CustomizationController>();
-    }
-
-    private static void BindBoosters(Bindings bind)
-    {
-        bind.SceneComponents<BadgeView>();
-        bind.SceneComponents<SmartBubbleView>();
-        bind.SceneComponents<AtmView>();
-        bind.Single<BadgesController>();
-        bind.Single<SmartBubblesController>();
-        bind.Single<AtmController>();
         bind.Factory<BadgePresenter>();
         bind.Factory<AtmPresenter>();
-    }
-
-    private static void BindWheelOfFortune(Bindings bind)
-    {
-        bind.BindViewAndPresenter<WheelOfFortuneScreenView, WheelOfFortuneScreenPresenter>();
-        bind.SceneComponents<WheelOfFortuneView>();
-        bind.Single<WheelOfFortuneController>();
-    }
-
-    /// <summary>After the controllers, as the deal's controller may open its popup as it starts.</summary>
-    private static void BindShop(Bindings bind)
-    {
-        bind.Single<InAppPurchasesController>();
-        bind.BindViewAndPresenter<ShopPopupView, ShopPopupPresenter>();
         bind.Factory<InAppOfferItemPresenter>();
-        bind.Single<ShopPopupReminder>();
-        bind.BindViewAndPresenter<FantasticDealPopupView, FantasticDealPopupPresenter>();
-        bind.Single<FantasticDealController>();
-        bind.BindViewAndPresenter<RewardReceivingPopupView, RewardReceivingPopupPresenter>();
-        bind.BindViewAndPresenter<TicketsPopupView, TicketsPopupPresenter>();
-        bind.BindViewAndPresenter<PurchaseHelperDialogView, PurchaseHelperDialogPresenter>();
     }
 
     private void BindFactories(Bindings bind)

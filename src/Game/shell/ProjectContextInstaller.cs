@@ -45,41 +45,58 @@ public sealed class ProjectContextInstaller : Installer
         bind.Instance(Platform.Current.Settings);
         bind.Instance(audioAssets);
         bind.Instance(scenes);
-        BindServices(bind);
-        BindState(bind);
-    }
-
-    private static void BindServices(Bindings bind)
-    {
+        BindConfiguration(bind);
         bind.Single<GameStateMachine>();
         bind.Factory<BootstrapState>();
         bind.Factory<LoadLevelState>();
         bind.Single<SceneLoader>();
+        BindSaves(bind);
         bind.Single<PushNotificationManager>();
         bind.Single<FirebaseNotificationsManager>();
         bind.Single<AdsManager>();
         bind.Single<ApiInterface>();
         bind.Single<AdjustManager>();
         bind.Single<LocalNotificationsManager>();
+        BindAssets(bind);
         bind.NewComponent<ScreenNavigationSystem>();
         bind.NewComponent<SoundsManager>();
         bind.SceneComponent<LoadingScreenView>();
         bind.Single<LevelsController>();
+        BindDataProxies(bind);
     }
 
     /// <summary>The saved state and what its owners need, which can run without any scene or service.</summary>
     public void BindState(Bindings bind)
     {
+        BindConfiguration(bind);
+        BindSaves(bind);
+        BindAssets(bind);
+        BindDataProxies(bind);
+    }
+
+    private void BindConfiguration(Bindings bind)
+    {
         bind.Instance(balances);
         bind.Instance(spriteAssets);
         bind.Instance(customizations);
         bind.Instance(customizationAssets);
+    }
+
+    private static void BindSaves(Bindings bind)
+    {
         bind.Single<DataController>();
         bind.Single<BinarySaveSystem>();
+    }
+
+    private static void BindAssets(Bindings bind)
+    {
         bind.Single<AssetsProvider>();
         bind.Single<CustomizationDataProvider>();
         bind.Single<CustomizationAssetsProvider>();
+    }
 
+    private static void BindDataProxies(Bindings bind)
+    {
         // Every change of the state is handed to the owners in this order.
         bind.Single<LevelsDataProxy>();
         bind.Single<WorkersDataProxy>();

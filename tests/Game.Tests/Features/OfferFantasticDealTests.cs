@@ -54,9 +54,9 @@ public sealed class OfferFantasticDealTests : IDisposable
 
         // Both come up at once; what the player has earned stays in front of the deal.
         _game = _game.Restart(away: TimeSpan.FromHours(5));
-        _game.WaitFor<FantasticDealPopupView>();
-        Assert.True(_game.Get<ScreenNavigationSystem>().IsScreenInStack<WelcomeBackPopupView>());
-        Assert.True(_game.CanTap(_game.FindAll<WelcomeBackPopupView>()[0].closeButton!));
+        var welcome = _game.WaitFor<WelcomeBackPopupView>();
+        Assert.True(IsOffered);
+        Assert.True(_game.CanTap(welcome.closeButton!));
     }
 
     /// <summary>It counts the first mart's stall wherever the player is, and a change of mart is no new run.</summary>
@@ -65,7 +65,7 @@ public sealed class OfferFantasticDealTests : IDisposable
     {
         var save = Saves.BuiltUpTo(PurchaseType.MusselFarm1, LevelType.Level2, then: OpenAWindow);
         _game = Playtest.Start(save, start: HeadlessHost.DefaultStart.AddHours(4));
-        _game.WaitFor<FantasticDealPopupView>();
+        _game.RunUntil(() => IsOffered, withinSeconds: 5);
 
         _game.GoTo(LevelType.Level1);
         _game.Run(1);

@@ -56,7 +56,7 @@ public sealed class MartChangeTests
                 Leave(game);
             var scene = game.App.Scenes.Scene!;
             scenes.Add([new WeakReference(scene.Root), .. scene.Objects.Select(each => new WeakReference(each))]);
-            arrivals.Add(new Arrival(trip, game.Mart, game.App.TakeCensus(), CountSubscriptions()));
+            arrivals.Add(new Arrival(trip, game.Mart, SceneCensus(game), CountSubscriptions()));
             game.Run(Stay);
         }
         return scenes;
@@ -73,6 +73,13 @@ public sealed class MartChangeTests
         }
         game.WalkTo(game.Get<NextLevelView>().InteractionArea.Node.Position);
         game.RunUntil(() => game.Mart != from && game.IsPlayable, withinSeconds: 10);
+    }
+
+    /// <summary>Without the effects still sounding from the mart just left: the sound manager ends them itself.</summary>
+    private static Census SceneCensus(Playtest game)
+    {
+        var census = game.App.TakeCensus();
+        return census with { FrameTasks = census.FrameTasks - game.Get<SoundsManager>().EffectsPlaying };
     }
 
     /// <summary>A subscription that nothing holds any more is no leak, but is counted until it is collected.</summary>

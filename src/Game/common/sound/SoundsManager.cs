@@ -11,6 +11,9 @@ public sealed class SoundsManager : Component
     private ComponentPool<AudioPlayer> _players = null!;
     private AudioPlayer? _musicPlayer;
 
+    /// <summary>Effects that are still sounding, each holding a player of the pool until it ends.</summary>
+    public int EffectsPlaying { get; private set; }
+
     /// <summary>In decibels, and remembered between runs.</summary>
     public float MusicVolume
     {
@@ -80,8 +83,10 @@ public sealed class SoundsManager : Component
         player.Play(clip);
         if (!release)
             yield break;
+        EffectsPlaying++;
         // A sound lasts as long as it does whatever the time scale.
         yield return Wait.RealSeconds(clip.Length);
+        EffectsPlaying--;
         _players.Release(player);
     }
 }

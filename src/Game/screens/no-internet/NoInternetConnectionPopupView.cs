@@ -13,10 +13,13 @@ public sealed class NoInternetConnectionPopupView : ProtoScreenView
         GetScreenPresenter().OnShowCallback += _ => Spin();
     }
 
-    private void Spin() =>
+    private void Spin()
+    {
+        loadingImage.KillTweens();
         Tween
             .Sequence(loadingImage)
             .Value(loadingImage.Roll, loadingImage.Roll - 360, 1.5f, roll => loadingImage.Roll = roll, Ease.Linear)
             .Loop()
             .InRealTime();
+    }
 }

@@ -21,7 +21,6 @@ public sealed class AdsController(
     Lifetime lifetime
 ) : IInitializable, IDisposable
 {
-    private const int WarningSeconds = 5;
     private const int RetrySeconds = 15;
     private const int SceneChangeGrace = 2;
 
@@ -117,7 +116,7 @@ public sealed class AdsController(
         {
             StopInterstitialTimer();
         }
-        else if (left == WarningSeconds && !ads.IsInterstitialAdReady)
+        else if (left == GlobalConstant.SecondsToDisplayInterstitialTimer && !ads.IsInterstitialAdReady)
         {
             Restart(RetrySeconds);
         }
@@ -126,10 +125,10 @@ public sealed class AdsController(
             StopInterstitialTimer();
             ads.ShowInterstitial(OnInterstitialClosed, AdsPlacement.without_placement);
         }
-        else if (left <= WarningSeconds)
+        else if (left <= GlobalConstant.SecondsToDisplayInterstitialTimer)
         {
             badge.SetBadgeActivity(true);
-            badge.UpdateNextInterstitialTimerView(WarningSeconds, left);
+            badge.UpdateNextInterstitialTimerView(GlobalConstant.SecondsToDisplayInterstitialTimer, left);
         }
     }
 

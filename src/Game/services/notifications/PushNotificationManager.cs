@@ -17,7 +17,7 @@ public sealed class PushNotificationManager(
 {
     public const string WheelOfFortuneData = "WheelOfFortune";
     private const int MinMartIncomeForNotification = 11;
-    private const int Hour = 3600;
+    private const int Hour = GlobalConstant.SecondsInHour;
 
     public void Initialize() =>
         Application

@@ -3,7 +3,6 @@ namespace Game.Customers;
 /// <summary>Writes shopping lists that favour the newest product and full stalls, and avoid what many already wait for.</summary>
 public static class OrderGenerator
 {
-    private const int MostLines = 4;
     private const int Crowded = 4;
     private const int NewestIsWantedBelow = 3;
 
@@ -30,7 +29,7 @@ public static class OrderGenerator
         if (candidates.Count == 0)
             return order;
 
-        var lines = Rand.Range(1, Math.Min(MostLines, candidates.Count) + 1);
+        var lines = Rand.Range(1, Math.Min(GlobalConstant.MaxOrderSize, candidates.Count) + 1);
         void AddLine(ProductType product) => order.Add(new(product, Rand.Range(1, IsNewest(product) ? 3 : 4)));
 
         for (var i = candidates.Count - 1; i >= 0 && order.Count < lines; i--)

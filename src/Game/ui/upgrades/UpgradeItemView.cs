@@ -8,7 +8,6 @@ public sealed class UpgradeItemView : Component
 {
     public const string StackKey = "StackColon";
     public const string SpeedKey = "SpeedColon";
-    private const string Unknown = "???";
 
     public required Image icon;
     public required Label title;
@@ -27,7 +26,7 @@ public sealed class UpgradeItemView : Component
         if (info.IsOpen && info.Title is { } term)
             title.Term = term;
         else
-            title.Text = Unknown;
+            title.Text = GlobalConstant.NotOpenTitle;
         capacityUpgradePanelView.Configure(info.CapacityUpgradeInfo, StackKey, info.IsOpen, isTicketMode);
         speedUpgradePanelView.Configure(hasSpeed ? info.SpeedUpgradeInfo : null, SpeedKey, info.IsOpen, isTicketMode);
     }

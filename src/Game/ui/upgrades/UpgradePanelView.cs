@@ -48,7 +48,7 @@ public sealed class UpgradePanelView : Component
         levelText.Bind(() =>
             isOpen
                 ? $"{label.GetTranslation()} <color=#{Highlight}>{LvlKey.GetTranslation()} {info.Level}</color>"
-                : "???"
+                : GlobalConstant.NotOpenTitle
         );
         upgradeButton.SetActive(isOpen);
         CallToActionButton.SetInteractable(info.IsButtonInteractable);
