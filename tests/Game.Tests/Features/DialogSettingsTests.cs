@@ -1,4 +1,6 @@
+using Content;
 using Engine.UI;
+using Game.Tests.Screens;
 using Playtesting;
 using Screens.LanguagesPopup;
 using Screens.MainScreen;
@@ -62,7 +64,10 @@ public sealed class DialogSettingsTests : IDisposable
         Assert.Equal(2, _game.Events.Count(line => line == "settings_opened"));
     }
 
-    /// <summary>The popups on the screen and the HUD behind them change language in the same frame.</summary>
+    /// <summary>
+    /// The popups on the screen and the HUD behind them change language in the same frame. Every other hop is to or
+    /// from Russian, so that a label left behind cannot pass for a word that two languages share.
+    /// </summary>
     [Fact]
     public void AnotherLanguageChangesEveryTextOnTheScreenAtOnce()
     {
@@ -76,15 +81,31 @@ public sealed class DialogSettingsTests : IDisposable
         Assert.Equal("en", Translation.Language);
         Assert.Equal(["en"], Chosen(languages));
         _game.Run(0.3);
-        var words = Words();
-        _game.Tap(languages.languageButtons.Single(button => button.language == "ru").Button);
+        var stale = new List<string>();
+        foreach (var next in new[] { "ru", "de", "ru", "es", "ru", "en" })
+        {
+            var before = Words();
+            _game.Tap(languages.languageButtons.Single(button => button.language == next).Button);
 
-        Assert.Equal(["ru"], Chosen(languages));
-        Assert.Equal(("Вибрация: вкл.", "Версия 1.2.3"), (settings.hapticsText.Text, settings.appVersion.Text));
+            Assert.Equal([next], Chosen(languages));
+            var own = Texts.Table.Terms.Values.Select(texts => texts[next]).ToHashSet();
+            stale.AddRange(
+                from each in Words()
+                where
+                    TranslatedScreensTests.FaultOf(each.Value, next) is not null
+                    || (before.GetValueOrDefault(each.Key) == each.Value && !own.Contains(each.Value))
+                select $"{each.Key} in {next}"
+            );
+            if (next == "ru")
+                Assert.Equal(("Вибрация: вкл.", "Версия 1.2.3"), (settings.hapticsText.Text, settings.appVersion.Text));
+            _game.Run(0.3);
+        }
+
+        Assert.Empty(stale);
         // Each language is named in itself, in every language.
         Assert.Equal(
             ["Deutsch", "English", "Español", "Русский"],
-            words.Where(each => each.Key.Text == each.Value).Select(each => each.Value).Order()
+            languages.languageButtons.Select(button => button.Node.FindAll<Label>().Single().Text).Order()
         );
     }
 
@@ -92,7 +113,7 @@ public sealed class DialogSettingsTests : IDisposable
     private Dictionary<Label, string> Words() =>
         _game
             .FindAll<Label>()
-            .Where(label => label.IsActive && label.Text.Any(char.IsLetter))
+            .Where(label => label.IsActive && label.Text.Count(char.IsLetter) > 2)
             .ToDictionary(label => label, label => label.Text);
 
     private static string[] Chosen(LanguagesPopupView popup) =>
