@@ -1,5 +1,7 @@
+using System.Text.RegularExpressions;
 using Content;
 using Engine.UI;
+using Game.Badges;
 using Game.Tests.Screens;
 using Playtesting;
 using Screens.LanguagesPopup;
@@ -9,7 +11,7 @@ using Screens.SettingsPopup;
 namespace Game.Tests.Features;
 
 /// <summary>The settings and the languages, the two small popups behind the HUD's first button.</summary>
-public sealed class DialogSettingsTests : IDisposable
+public sealed partial class DialogSettingsTests : IDisposable
 {
     private readonly Playtest _game = Playtest.Start(
         Saves.BuiltUpTo(PurchaseType.TunaPond1, then: Saves.TasksDoneUpTo())
@@ -71,6 +73,9 @@ public sealed class DialogSettingsTests : IDisposable
     [Fact]
     public void AnotherLanguageChangesEveryTextOnTheScreenAtOnce()
     {
+        // A booster's badge counts down in minutes and seconds behind the popups.
+        _game.Get<BadgesController>().ActivateBadge(BadgeType.X2Income, 285);
+        _game.Run(1.5);
         var settings = Open();
         _game.Tap(settings.language);
         var languages = _game.WaitFor<LanguagesPopupView>();
@@ -109,12 +114,15 @@ public sealed class DialogSettingsTests : IDisposable
         );
     }
 
-    /// <summary>What every label in sight says, but for numbers.</summary>
+    /// <summary>What every label in sight says, but for numbers, such as "12.5K".</summary>
     private Dictionary<Label, string> Words() =>
         _game
             .FindAll<Label>()
-            .Where(label => label.IsActive && label.Text.Count(char.IsLetter) > 2)
+            .Where(label => label.IsActive && label.Text.Any(char.IsLetter) && !Amount().IsMatch(label.Text))
             .ToDictionary(label => label, label => label.Text);
+
+    [GeneratedRegex(@"^[+\-]?[\d.,]+[A-Za-z]{0,2}$")]
+    private static partial Regex Amount();
 
     private static string[] Chosen(LanguagesPopupView popup) =>
         [
