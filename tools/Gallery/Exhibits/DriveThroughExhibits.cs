@@ -52,7 +52,7 @@ public static class DriveThroughExhibits
         }
     }
 
-    /// <summary>The rest of the order loaded, so that it can be collected, in English and in Russian.</summary>
+    /// <summary>The rest of the order loaded, so that it can be collected, in every language.</summary>
     private static void Complete(Studio studio, Playtest game)
     {
         var orders = game.Get<IDriveOrdersDataProxy>();
@@ -74,16 +74,7 @@ public static class DriveThroughExhibits
             game.Run(2);
         }
         game.WaitFor<DriveOrderPopupView>();
-        foreach (var language in new[] { "en", "ru" })
-        {
-            Translation.Language = language;
-            studio.Size = PixelSize.Default;
-            studio.Shoot(game, $"complete-{language}");
-            studio.Size = new PixelSize(450, 800);
-            studio.Shoot(game, $"complete-{language}-narrow");
-        }
-        Translation.Language = "en";
-        studio.Size = PixelSize.Default;
+        studio.ShootInEveryLanguage(game, "complete");
     }
 
     /// <summary>Along the pavement from the loading area, on the side nearer the camera, away from the counter.</summary>
