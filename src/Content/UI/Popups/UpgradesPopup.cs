@@ -42,7 +42,7 @@ public static class UpgradesPopup
     private static UpgradeTab Tab(UpgradeItemType type, Sprite icon, string term, int rows)
     {
         var views = Enumerable.Range(0, rows).Select(_ => Unit()).ToList();
-        var button = Kit.Tab(Row(10, Icon(icon, 84), Text(term)), out _).With(Dot().As(out var badge));
+        var button = Kit.Tab(TabLabel(icon, term), out _).With(Dot().As(out var badge));
         return new UpgradeTab
         {
             upgradeItemType = type,
