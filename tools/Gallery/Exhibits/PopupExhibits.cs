@@ -22,10 +22,14 @@ public static class PopupExhibits
 
         // Scrolled down to the cashiers, one of whom has the fastest hands there are.
         var popup = game.WaitFor<UpgradesPopupView>();
+        studio.Size = Studio.Narrow;
         game.CenterOf((Widget)popup.GetTab(UpgradeItemType.Worker).upgradeItemViews[^1].Node);
         studio.Shoot(game, "cashiers-narrow");
-        game.Tap(popup.GetTab(UpgradeItemType.Chief).tabButton);
-        studio.Shoot(game, "chefs-narrow");
+        foreach (var (tab, name) in new[] { (UpgradeItemType.Chief, "chefs"), (UpgradeItemType.Machine, "machines") })
+        {
+            game.Tap(popup.GetTab(tab).tabButton);
+            studio.ShootInEveryLanguage(game, name);
+        }
     }
 
     /// <summary>
@@ -41,6 +45,7 @@ public static class PopupExhibits
         game.Tap(game.FindAll<MartItemView>()[1].collectButton);
         game.GiveTickets(1);
         game.Run(0.5);
+        studio.Size = Studio.Narrow;
         studio.Shoot(game, "collected-narrow");
     }
 
