@@ -1,5 +1,6 @@
 using Playtesting;
 using Screens;
+using Screens.CheatsPopup;
 using Screens.ForceUpdatePopup;
 using Screens.LanguagesPopup;
 using Screens.MainScreen;
@@ -49,6 +50,17 @@ public static class ShellExhibits
         game.WaitFor<LanguagesPopupView>();
         game.Run(0.5);
         studio.ShootInEveryLanguage(game, "languages");
+    }
+
+    /// <summary>The cheats of a test build, opened from the HUD.</summary>
+    public static void CheatsPopup(Studio studio)
+    {
+        using var game = Playtest.Start(
+            Saves.BuiltUpTo(PurchaseType.TunaPond1, then: Saves.TasksDoneUpTo()),
+            prepare: each => each.Platform.Settings = each.Platform.Settings with { isTestMode = true }
+        );
+        game.Tap(game.Get<MainScreenView>().cheatsButton);
+        studio.ShootInEveryLanguage(game, show: () => game.WaitFor<CheatsPopupView>());
     }
 
     /// <summary>A new game's first moment: the arrow over the first cash.</summary>
