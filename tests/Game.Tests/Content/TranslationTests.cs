@@ -60,6 +60,19 @@ public sealed partial class TranslationTests
         Assert.Empty(unused);
     }
 
+    /// <summary>Terms named where a label, a popup's title, a notification or a translation asks for one.</summary>
+    [Fact]
+    public void EveryTermThatTheCodeNamesIsInTheTables()
+    {
+        var named = SourceFiles()
+            .Where(file => file.EndsWith(".cs"))
+            .SelectMany(file =>
+                Asking().Matches(File.ReadAllText(file)).Select(m => $"{m.Groups["term"]} in {Path.GetFileName(file)}")
+            );
+
+        Assert.Empty(named.Where(each => !Table.Terms.ContainsKey(each.Split(' ')[0])).ToList());
+    }
+
     private const string Genitive = "Genitive";
 
     /// <summary>Placeholders, tags and dollar signs, in order.</summary>
@@ -85,6 +98,11 @@ public sealed partial class TranslationTests
 
     [GeneratedRegex(@"\{\[\d+\]\}|<[^>]*>|\$")]
     private static partial Regex Mark();
+
+    [GeneratedRegex(
+        """(?:\b(?:Text|Popup|Schedule|Translation\.Get)\(\s*|\bTerm = )"(?<term>\w+)"|"(?<term>\w+)"\.GetTranslation\("""
+    )]
+    private static partial Regex Asking();
 
     [GeneratedRegex("\"([A-Za-z][A-Za-z0-9]*)\"")]
     private static partial Regex Literal();
