@@ -9,6 +9,9 @@ public sealed class Studio
     public const float GamePitch = 50;
     public const float GameYaw = -15;
 
+    /// <summary>The narrowest window the game is laid out for.</summary>
+    public static readonly PixelSize Narrow = new(450, 800);
+
     private readonly Darkroom _darkroom;
     private readonly string _name;
 
@@ -39,6 +42,35 @@ public sealed class Studio
         Develop(suffix, painter => painter.Draw());
         foreach (var complaint in Proofreader.Complaints())
             Console.WriteLine($"  label {complaint}");
+    }
+
+    /// <summary>
+    /// The running game in each of its languages, wide and then narrow, named "<paramref name="name"/>-ru-narrow" and
+    /// so on. It is left in the first language, wide.
+    /// </summary>
+    /// <param name="show">Runs after each change of language: opens the screen, or waits for it.</param>
+    /// <param name="arrange">Runs once the game is laid out for each size, such as to scroll a list.</param>
+    public void ShootInEveryLanguage(HeadlessHost game, string name = "", Action? show = null, Action? arrange = null)
+    {
+        var prefix = name.Length > 0 ? $"{name}-" : "";
+        foreach (var language in Translation.Languages)
+        {
+            Translation.Language = language;
+            show?.Invoke();
+            foreach (var (size, suffix) in new[] { (PixelSize.Default, ""), (Narrow, "-narrow") })
+            {
+                Size = size;
+                if (arrange is not null)
+                {
+                    game.App.ScreenSize = size.AsVector;
+                    game.Step(2);
+                    arrange();
+                }
+                Shoot(game, $"{prefix}{language}{suffix}");
+            }
+        }
+        Translation.Language = Translation.Languages[0];
+        Size = PixelSize.Default;
     }
 
     /// <summary>The running game's world without its screens, <paramref name="span"/> metres across the shorter side.</summary>

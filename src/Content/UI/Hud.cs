@@ -108,6 +108,9 @@ public sealed partial class Hud
     }
 
     /// <summary>Top centre, in the middle of the room that the buttons and the wallets leave: about 590 units at the narrowest.</summary>
+    /// <summary>The middle of the room between the buttons and the wallets, from the centre of the screen.</summary>
+    public const float TopRoomCentre = (ButtonSize - WalletWidth) / 2;
+
     private static Widget TaskCard()
     {
         var done = Icon(Art.Check, 96).Floating(Anchors.TopRight, 24, 30);
@@ -135,7 +138,7 @@ public sealed partial class Hud
             .Padded(new Edges(20, 14, 20, 22))
             .Sized(width: 560)
             .Pivoted(Anchors.Top)
-            .At(Anchors.Top, x: (ButtonSize - WalletWidth) / 2, y: -Margin);
+            .At(Anchors.Top, x: TopRoomCentre, y: -Margin);
         card.Attach(
             new ShortTermTaskPanelView
             {

@@ -19,7 +19,10 @@ public static partial class Kit
 
     /// <summary>One of a row of equal tabs. Its view swaps between <see cref="Skin.TabOn"/> and <see cref="Skin.TabOff"/>.</summary>
     public static Button Tab(Widget content, out Button button) =>
-        Button(Skin.TabOff, content, out button).Padded(new Edges(18, 12, 18, 26)).Sized(height: 124).Wide();
+        Button(Skin.TabOff, content, out button).Padded(new Edges(12, 12, 12, 26)).Sized(height: 124).Wide();
+
+    /// <summary>A tab's icon and name, the icon small enough to leave a long name its room in a narrow window.</summary>
+    public static Widget TabLabel(Sprite icon, string term) => Row(6, Icon(icon, 68), Text(term));
 
     /// <summary>Its view swaps between <see cref="Skin.ToggleOn"/> and <see cref="Skin.ToggleOff"/>.</summary>
     public static Button Toggle(out Button button) => button = new Button(Skin.ToggleOn).Sized(180, 100);

@@ -45,9 +45,6 @@ public static class AdExhibits
         host.Step();
         open(ads);
         host.Run(1.6);
-        studio.Shoot(host);
-        Translation.Language = "ru";
-        studio.Size = new PixelSize(450, 800);
-        studio.Shoot(host, "narrow");
+        studio.ShootInEveryLanguage(host);
     }
 }

@@ -25,9 +25,7 @@ public static class BoosterExhibits
         offers.GetBadgeDataProxy(BadgeType.X2CustomersSpeed).StartAvailabilityTimer();
         offers.GetBadgeDataProxy(BadgeType.InstantCash).StartAvailabilityTimer();
         game.Run(3);
-        studio.Shoot(game, "wide");
-        studio.Size = new PixelSize(450, 800);
-        studio.Shoot(game, "narrow");
+        studio.ShootInEveryLanguage(game);
     }
 
     /// <summary>In each mart, the ATM with cash on offer and the player on his way to it, then a checkout boost on offer and one that runs.</summary>

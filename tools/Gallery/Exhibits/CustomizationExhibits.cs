@@ -19,16 +19,7 @@ public static class CustomizationExhibits
         game.Dollars = 400;
         game.GiveTickets(1);
         game.Tap(game.Get<MainScreenView>().customizationButton);
-        foreach (var language in new[] { "en", "ru" })
-        {
-            Translation.Language = language;
-            studio.Size = PixelSize.Default;
-            game.WaitFor<CustomizationPopupView>();
-            studio.Shoot(game, language);
-            studio.Size = new PixelSize(450, 800);
-            studio.Shoot(game, $"{language}-narrow");
-        }
-        Translation.Language = "en";
+        studio.ShootInEveryLanguage(game, show: () => game.WaitFor<CustomizationPopupView>());
 
         var popup = game.WaitFor<CustomizationPopupView>();
         var middle = game.CenterOf(popup.rotationPanelView.dragArea);
@@ -37,6 +28,7 @@ public static class CustomizationExhibits
         game.DragTo(middle + new Vector2(-80, 0));
         game.Release();
         popup.scrollRect.Scroll = float.MaxValue;
+        studio.Size = Studio.Narrow;
         studio.Shoot(game, "turned-narrow");
         studio.Size = PixelSize.Default;
         studio.Shoot(game, "turned");

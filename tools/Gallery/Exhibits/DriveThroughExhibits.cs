@@ -8,7 +8,7 @@ using Screens.DriveOrderPopup;
 
 namespace Gallery;
 
-/// <summary>The drive-through of each mart with a car waiting at the window, half loaded, and its order in the popup.</summary>
+/// <summary>The drive-through of each mart with a car waiting at the window, half loaded, and its order in the popup in every language.</summary>
 public static class DriveThroughExhibits
 {
     public static void DriveThrough(Studio studio)
@@ -32,11 +32,7 @@ public static class DriveThroughExhibits
             game.WalkTo(lane.interactionArea.Node.Position);
             game.Run(3);
 
-            studio.Size = PixelSize.Default;
-            studio.Shoot(game, $"{name}-order");
-            studio.Size = new PixelSize(450, 800);
-            studio.Shoot(game, $"{name}-order-narrow");
-            studio.Size = PixelSize.Default;
+            studio.ShootInEveryLanguage(game, $"{name}-order");
             studio.Overview(lane.Node.ToWorld(new Vector3(0.6f, 0, 1.2f)), 11, $"{name}-loading");
             studio.Overview(lane.car.ProductsParentTransform.Position, 4, $"{name}-trunk");
 
@@ -52,7 +48,7 @@ public static class DriveThroughExhibits
         }
     }
 
-    /// <summary>The rest of the order loaded, so that it can be collected, in English and in Russian.</summary>
+    /// <summary>The rest of the order loaded, so that it can be collected, in every language.</summary>
     private static void Complete(Studio studio, Playtest game)
     {
         var orders = game.Get<IDriveOrdersDataProxy>();
@@ -74,16 +70,7 @@ public static class DriveThroughExhibits
             game.Run(2);
         }
         game.WaitFor<DriveOrderPopupView>();
-        foreach (var language in new[] { "en", "ru" })
-        {
-            Translation.Language = language;
-            studio.Size = PixelSize.Default;
-            studio.Shoot(game, $"complete-{language}");
-            studio.Size = new PixelSize(450, 800);
-            studio.Shoot(game, $"complete-{language}-narrow");
-        }
-        Translation.Language = "en";
-        studio.Size = PixelSize.Default;
+        studio.ShootInEveryLanguage(game, "complete");
     }
 
     /// <summary>Along the pavement from the loading area, on the side nearer the camera, away from the counter.</summary>

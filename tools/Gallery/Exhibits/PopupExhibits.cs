@@ -18,14 +18,18 @@ public static class PopupExhibits
         using var game = Playtest.Start(Saves.BuiltUpTo(PurchaseType.ChiefWorkerA, then: Upgraded));
         game.Dollars = 45;
         game.Tap(game.Get<MainScreenView>().upgradesButton);
-        ShootInTwoLanguages<UpgradesPopupView>(studio, game);
+        ShootInEveryLanguage<UpgradesPopupView>(studio, game);
 
         // Scrolled down to the cashiers, one of whom has the fastest hands there are.
         var popup = game.WaitFor<UpgradesPopupView>();
+        studio.Size = Studio.Narrow;
         game.CenterOf((Widget)popup.GetTab(UpgradeItemType.Worker).upgradeItemViews[^1].Node);
         studio.Shoot(game, "cashiers-narrow");
-        game.Tap(popup.GetTab(UpgradeItemType.Chief).tabButton);
-        studio.Shoot(game, "chefs-narrow");
+        foreach (var (tab, name) in new[] { (UpgradeItemType.Chief, "chefs"), (UpgradeItemType.Machine, "machines") })
+        {
+            game.Tap(popup.GetTab(tab).tabButton);
+            studio.ShootInEveryLanguage(game, name);
+        }
     }
 
     /// <summary>
@@ -36,11 +40,12 @@ public static class PopupExhibits
     {
         using var first = Playtest.Start(Saves.BuiltUpTo(PurchaseType.MusselFarm1, LevelType.Level2));
         using var game = first.Restart(away: TimeSpan.FromHours(5));
-        ShootInTwoLanguages<WelcomeBackPopupView>(studio, game);
+        ShootInEveryLanguage<WelcomeBackPopupView>(studio, game);
 
         game.Tap(game.FindAll<MartItemView>()[1].collectButton);
         game.GiveTickets(1);
         game.Run(0.5);
+        studio.Size = Studio.Narrow;
         studio.Shoot(game, "collected-narrow");
     }
 
@@ -58,18 +63,6 @@ public static class PopupExhibits
         game.Dollars = 0;
     }
 
-    private static void ShootInTwoLanguages<T>(Studio studio, Playtest game)
-        where T : ProtoScreenView
-    {
-        foreach (var language in new[] { "en", "ru" })
-        {
-            Translation.Language = language;
-            studio.Size = PixelSize.Default;
-            game.WaitFor<T>();
-            studio.Shoot(game, language);
-            studio.Size = new PixelSize(450, 800);
-            studio.Shoot(game, $"{language}-narrow");
-        }
-        Translation.Language = "en";
-    }
+    private static void ShootInEveryLanguage<T>(Studio studio, Playtest game)
+        where T : ProtoScreenView => studio.ShootInEveryLanguage(game, show: () => game.WaitFor<T>());
 }

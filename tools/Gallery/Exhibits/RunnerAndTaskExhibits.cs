@@ -50,7 +50,7 @@ public static class RunnerAndTaskExhibits
         ShootBothSizes(studio, game, "whole-bag");
     }
 
-    /// <summary>The task card between the buttons and the wallets, in a long language too, and as a task is done.</summary>
+    /// <summary>The task card between the buttons and the wallets, in every language, and as a task is done.</summary>
     public static void TaskCard(Studio studio)
     {
         using (var game = Playtest.Start(Saves.BuiltUpTo(PurchaseType.TunaPond1)))
@@ -58,12 +58,7 @@ public static class RunnerAndTaskExhibits
             game.GiveDollars(8_450);
             game.GiveTickets(12);
             WaitForTheCard(game);
-            ShootBothSizes(studio, game, "purchase");
-
-            Translation.Language = "de";
-            game.Run(0.1);
-            ShootBothSizes(studio, game, "purchase-de");
-            Translation.Language = "en";
+            studio.ShootInEveryLanguage(game, "purchase", show: () => game.Run(0.1));
 
             game.Buy(PurchaseType.Stall2);
             game.Run(0.3);
@@ -83,7 +78,7 @@ public static class RunnerAndTaskExhibits
         WaitForTheCard(counting);
         counting.GiveDollars(245);
         counting.Run(2.5);
-        ShootBothSizes(studio, counting, "counting");
+        studio.ShootInEveryLanguage(counting, "counting", show: () => counting.Run(0.1));
     }
 
     private static void WaitForTheCard(Playtest game)

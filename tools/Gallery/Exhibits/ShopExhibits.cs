@@ -15,7 +15,7 @@ using Screens.ShopPopup;
 
 namespace Gallery;
 
-/// <summary>The shop's tabs, the fantastic deal and the small dialogs, wide and narrow, in English and Russian.</summary>
+/// <summary>The shop's tabs, the fantastic deal and the small dialogs, wide and narrow, in every language.</summary>
 public static class ShopExhibits
 {
     private static readonly PixelSize Narrow = new(450, 800);
@@ -33,14 +33,14 @@ public static class ShopExhibits
 
         game.Tap(game.Get<MainScreenView>().shopButton);
         var shop = game.WaitFor<ShopPopupView>();
-        ShootInTwoLanguages<ShopPopupView>(studio, game, "packs");
+        ShootInEveryLanguage<ShopPopupView>(studio, game, "packs");
         var lastHat = (Engine.UI.Widget)
             shop.noAdsItemViews.Single(card => card.offerType == InAppOfferType.JokerHat).Node;
-        ShootInTwoLanguages<ShopPopupView>(studio, game, "hats", arrange: () => game.CenterOf(lastHat));
+        ShootInEveryLanguage<ShopPopupView>(studio, game, "hats", arrange: () => game.CenterOf(lastHat));
         foreach (var tab in new[] { ShopPopupTabType.CashTab, ShopPopupTabType.TicketsTab })
         {
             game.Tap(shop.GetTab(tab).tabButton);
-            ShootInTwoLanguages<ShopPopupView>(studio, game, $"{tab}".Replace("Tab", "").ToLowerInvariant());
+            ShootInEveryLanguage<ShopPopupView>(studio, game, $"{tab}".Replace("Tab", "").ToLowerInvariant());
         }
     }
 
@@ -55,7 +55,7 @@ public static class ShopExhibits
         studio.Size = Narrow;
         studio.Shoot(game, "badge-narrow");
         game.Tap(game.FindAll<FantasticDealBadge>()[0].badgeButton);
-        ShootInTwoLanguages<FantasticDealPopupView>(studio, game);
+        ShootInEveryLanguage<FantasticDealPopupView>(studio, game);
     }
 
     /// <summary>A legendary prize as the wheel would show it.</summary>
@@ -63,7 +63,7 @@ public static class ShopExhibits
     {
         using var game = Playtest.Start(Saves.BuiltUpTo(PurchaseType.TunaChef));
         var hat = CustomizationId.Hat25;
-        ShootInTwoLanguages<RewardReceivingPopupView>(
+        ShootInEveryLanguage<RewardReceivingPopupView>(
             studio,
             game,
             show: () =>
@@ -82,7 +82,7 @@ public static class ShopExhibits
     {
         using var game = Playtest.Start(Saves.BuiltUpTo(PurchaseType.TunaChef));
         game.Get<ScreenNavigationSystem>().Show<TicketsPopupView>(3L);
-        ShootInTwoLanguages<TicketsPopupView>(studio, game);
+        ShootInEveryLanguage<TicketsPopupView>(studio, game);
     }
 
     /// <summary>The two ways to a hat that is sold for tickets or with its offer, asked from the wardrobe; then short of dollars.</summary>
@@ -103,8 +103,8 @@ public static class ShopExhibits
                 .Single(each => each.Node.IsActive && each.icon.Sprite == Content.Models.Hats.Icon(hat));
             game.Tap(card.actionButton);
         }
-        ShootInTwoLanguages<PurchaseHelperDialogView>(studio, game, "offer", show: () => Ask(CustomizationId.Hat13));
-        ShootInTwoLanguages<PurchaseHelperDialogView>(studio, game, "cash", show: () => Ask(CustomizationId.Hat9));
+        ShootInEveryLanguage<PurchaseHelperDialogView>(studio, game, "offer", show: () => Ask(CustomizationId.Hat13));
+        ShootInEveryLanguage<PurchaseHelperDialogView>(studio, game, "cash", show: () => Ask(CustomizationId.Hat9));
     }
 
     /// <summary>Three ads of four watched. Nothing in a mart shows the panel; this is how it would look.</summary>
@@ -115,55 +115,38 @@ public static class ShopExhibits
         panel.Configure(3);
         panel.ShowHidePanel(show: true, () => { });
         game.Run(0.5);
-        studio.Size = PixelSize.Default;
-        studio.Shoot(game);
-        studio.Size = Narrow;
-        studio.Shoot(game, "narrow");
+        studio.ShootInEveryLanguage(game);
     }
 
     public static void RateUsDialog(Studio studio)
     {
         using var game = Playtest.Start(Saves.BuiltUpTo(PurchaseType.TunaChef));
         game.Get<ScreenNavigationSystem>().Show<RateUsPopupView>();
-        ShootInTwoLanguages<RateUsPopupView>(studio, game);
+        ShootInEveryLanguage<RateUsPopupView>(studio, game);
     }
 
     /// <param name="show">Opens the screen in the language of the moment, for a caller's texts that do not follow it.</param>
     /// <param name="arrange">Runs once the screen is laid out for the size, such as to scroll a list.</param>
-    private static void ShootInTwoLanguages<T>(
+    private static void ShootInEveryLanguage<T>(
         Studio studio,
         Playtest game,
         string name = "",
         Action? show = null,
         Action? arrange = null
     )
-        where T : ProtoScreenView
-    {
-        var prefix = name.Length > 0 ? $"{name}-" : "";
-        foreach (var language in new[] { "en", "ru" })
-        {
-            Translation.Language = language;
-            if (show is not null)
+        where T : ProtoScreenView =>
+        studio.ShootInEveryLanguage(
+            game,
+            name,
+            show: () =>
             {
-                game.Get<ScreenNavigationSystem>().ForceCloseAllScreens();
-                show();
-            }
-            game.WaitFor<T>();
-            Shoot(PixelSize.Default, language);
-            Shoot(Narrow, $"{language}-narrow");
-        }
-        Translation.Language = "en";
-
-        void Shoot(PixelSize size, string suffix)
-        {
-            studio.Size = size;
-            if (arrange is not null)
-            {
-                game.App.ScreenSize = size.AsVector;
-                game.Step(2);
-                arrange();
-            }
-            studio.Shoot(game, $"{prefix}{suffix}");
-        }
-    }
+                if (show is not null)
+                {
+                    game.Get<ScreenNavigationSystem>().ForceCloseAllScreens();
+                    show();
+                }
+                game.WaitFor<T>();
+            },
+            arrange
+        );
 }

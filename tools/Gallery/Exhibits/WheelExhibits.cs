@@ -26,18 +26,8 @@ public static class WheelExhibits
         game.Run(6);
         game.UtcNow += TimeSpan.FromHours(1);
         game.Tap(game.Get<MainScreenView>().wheelOfFortuneButton);
-        foreach (var language in new[] { "en", "ru" })
-        {
-            Translation.Language = language;
-            studio.Size = PixelSize.Default;
-            game.WaitFor<WheelOfFortuneScreenView>();
-            studio.Shoot(game, language);
-            studio.Size = new PixelSize(450, 800);
-            studio.Shoot(game, $"{language}-narrow");
-        }
-        Translation.Language = "en";
+        studio.ShootInEveryLanguage(game, show: () => game.WaitFor<WheelOfFortuneScreenView>());
 
-        studio.Size = PixelSize.Default;
         var screen = game.WaitFor<WheelOfFortuneScreenView>();
         game.Tap(screen.adsSpinButton);
         game.Run(1.2);

@@ -80,19 +80,20 @@ public static class DialogPopups
             .Range(0, FreeTicketPanelPresenter.WatchedAdsNumberForTicketReward)
             .Select(_ => new WatchedAdPanel
             {
-                backgroundImage = Icon(Skin.Ring, 96),
+                backgroundImage = Icon(Skin.Ring, 80),
                 activeStateSprite = Art.Ad,
                 inactiveStateSprite = Skin.Ring,
             })
             .ToList();
+        // Under the task card and as narrow, so that it keeps clear of the wallets in a narrow window.
         var panel = Pill([
                 .. marks.Select(mark => (Widget)mark.backgroundImage),
-                Icon(Art.ArrowRight, 64),
-                Icon(Art.Ticket, 100),
+                Icon(Art.ArrowRight, 52),
+                Icon(Art.Ticket, 88),
             ])
             .Padded((30, 14))
             .Pivoted(Anchors.Top)
-            .At(Anchors.Top, y: -(Hud.Margin + 150));
+            .At(Anchors.Top, x: Hud.TopRoomCentre, y: -(Hud.Margin + 150));
         panel.Attach(new FreeTicketPanelView { watchedAdPanels = marks });
         return panel;
     }

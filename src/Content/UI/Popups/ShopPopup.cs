@@ -126,7 +126,7 @@ public static class ShopPopup
         new()
         {
             tabType = type,
-            tabButton = Kit.Tab(Row(10, Icon(icon, 84), Text($"{type}")), out _),
+            tabButton = Kit.Tab(TabLabel(icon, $"{type}"), out _),
             tab = List(cards, out _),
         };
 

@@ -42,7 +42,8 @@ public static class UpgradesPopup
     private static UpgradeTab Tab(UpgradeItemType type, Sprite icon, string term, int rows)
     {
         var views = Enumerable.Range(0, rows).Select(_ => Unit()).ToList();
-        var button = Kit.Tab(Row(10, Icon(icon, 84), Text(term)), out _).With(Dot().As(out var badge));
+        // The name keeps clear of the badge in the corner.
+        var button = Kit.Tab(TabLabel(icon, term).Padded(new Edges(Right: 24)), out _).With(Dot().As(out var badge));
         return new UpgradeTab
         {
             upgradeItemType = type,

@@ -42,7 +42,7 @@ public sealed class BadgeView : Component
 
     public void UpdateActivityTimeLeft(int secondsLeft, int duration)
     {
-        activityTimeLeft.Text = Utils.GenerateTimeText(secondsLeft);
+        activityTimeLeft.Bind(() => Utils.GenerateTimeText(secondsLeft));
         activityProgress.Fill = Math.Clamp((float)secondsLeft / duration, 0, 1);
     }
 

@@ -12,7 +12,7 @@ public sealed class InterstitialTimerBadge : Component
 
     public void UpdateNextInterstitialTimerView(int timeToDisplayInterstitial, int leftSeconds)
     {
-        toNextInterstitialTimeLeft.Text = Utils.GenerateTimeText(leftSeconds);
+        toNextInterstitialTimeLeft.Bind(() => Utils.GenerateTimeText(leftSeconds));
         progressFill.Fill = (float)leftSeconds / timeToDisplayInterstitial;
     }
 

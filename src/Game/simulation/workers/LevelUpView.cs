@@ -13,7 +13,7 @@ public sealed class LevelUpView : Component
     {
         var label = levelUpTextTransform;
         levelUpParticleSystem.Play();
-        levelUpText.Text = upgrade.ToString().GetTranslation();
+        levelUpText.Term = $"{upgrade}";
         label.KillTweens();
         label.SetActive(true);
         label.LocalScale = Vector3.Zero;

@@ -61,7 +61,7 @@ public sealed class DriveOrderPopupPresenter(
 
         orders
             .CollectOrderTimeLeft.Subscribe(seconds =>
-                view.collectOrderTimeLeftText.Text = Utils.GenerateTimeText(seconds)
+                view.collectOrderTimeLeftText.Bind(() => Utils.GenerateTimeText(seconds))
             )
             .AddTo(whileShown);
         orders.UpdatedCollectedOrderInfo.Subscribe(_ => UpdateLines()).AddTo(whileShown);

@@ -15,7 +15,8 @@ public sealed class DriveOrderBadge : Component
 
     public void SetCarWaitingBadgeActivity(bool active) => driveOrderButton.SetActive(active);
 
-    public void UpdateCarWaitingTimeLeftText(int seconds) => carWaitingTimeLeft.Text = Utils.GenerateTimeText(seconds);
+    public void UpdateCarWaitingTimeLeftText(int seconds) =>
+        carWaitingTimeLeft.Bind(() => Utils.GenerateTimeText(seconds));
 
     protected override void OnCreate() => driveOrderButton.ActionWithThrottle(() => ClickedDriveOrderButton?.Invoke());
 }
