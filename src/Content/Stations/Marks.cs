@@ -125,13 +125,20 @@ public static class Marks
                             .Polygon(ColorsOf(kind).Rim, Arrow(1.35f))
                             .At(0, 0.002f, 0)
                             .Build(),
+                        // Two bare footprints, toes to the counter: stand here.
                         MarkKind.Counter => new MeshBuilder()
                             .Group(foot =>
-                                foot.Polygon(Palette.Ink, Outline.Ellipse(0.09f, 0.15f, 12))
-                                    .Polygon(Palette.Ink, Outline.Ellipse(0.075f, 0.055f, 10))
-                                    .At(0, 0, -0.24f)
+                                foot.Polygon(Palette.Ink, Outline.Ellipse(0.12f, 0.19f, 14))
+                                    .Polygon(Palette.Ink, Outline.Ellipse(0.095f, 0.08f, 12))
+                                    .At(0.01f, 0, -0.27f)
+                                    .Each(
+                                        4,
+                                        (toe, i) =>
+                                            toe.Disc(Palette.Ink, 0.042f - i * 0.006f, sides: 10)
+                                                .At(i * 0.05f - 0.075f, 0, 0.245f - i * i * 0.011f)
+                                    )
                             )
-                            .At(0.13f, 0, 0.06f)
+                            .At(0.17f, 0, 0.02f)
                             .Mirror()
                             .Build(),
                         _ => new MeshBuilder()
