@@ -12,6 +12,9 @@ public sealed class UpgradePanelView : Component
     public const int AdsTextFontSizeMax = 54;
     public const int UpgradeCostFontSizeMax = 66;
 
+    /// <summary>Keeps a level's number on the line of its word.</summary>
+    private const char NoBreak = '\u00A0';
+
     private static readonly string Highlight = ColorsHelper.FrenchLime.ToHex()[1..7];
 
     private Sprite? _dollarsIcon;
@@ -47,7 +50,7 @@ public sealed class UpgradePanelView : Component
 
         levelText.Bind(() =>
             isOpen
-                ? $"{label.GetTranslation()} <color=#{Highlight}>{LvlKey.GetTranslation()} {info.Level}</color>"
+                ? $"{label.GetTranslation()} <color=#{Highlight}>{LvlKey.GetTranslation()}{NoBreak}{info.Level}</color>"
                 : GlobalConstant.NotOpenTitle
         );
         upgradeButton.SetActive(isOpen);
