@@ -1,3 +1,5 @@
+using Content.Sounds;
+
 namespace Desktop.Tests;
 
 public class VoiceMixerTests
@@ -49,6 +51,32 @@ public class VoiceMixerTests
         Assert.True(heard.Max() <= 1);
         Assert.Equal(sum, heard[Second / 2], 0.001f);
         Assert.Equal(level, heard[^1], 0.005f);
+    }
+
+    /// <summary>Products are picked up and put down, and coins land, ten times a second.</summary>
+    [Theory]
+    [InlineData(AudioKey.PickUp)]
+    [InlineData(AudioKey.PickDown)]
+    [InlineData(AudioKey.Money)]
+    public async Task An_effect_heard_ten_times_a_second_neither_bends_nor_repeats_itself(AudioKey key)
+    {
+        var clips = SoundCatalogue.All.sounds.ToDictionary(entry => entry.audioKey, entry => entry.audioClip);
+        var clip = clips[key];
+        _mixer.Prepare(clip);
+        await _mixer.Prepared;
+
+        var plays = Enumerable
+            .Range(0, 30)
+            .Select(_ =>
+            {
+                _mixer.Play(clip, AudioGroup.Sounds, 1, loop: false);
+                return Listen(Second / 10);
+            })
+            .ToList();
+        var music = clips[AudioKey.Ambience].Render().Max(Math.Abs);
+
+        Assert.True(plays.Max(play => play.Max(Math.Abs)) + music < VoiceMixer.Knee);
+        Assert.All(plays.Zip(plays.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
     }
 
     [Fact]
