@@ -17,8 +17,21 @@ public class VoiceMixerTests
         _mixer.Play(effect, AudioGroup.Sounds, 0.5f, loop: false);
         _mixer.Play(effect, AudioGroup.Sounds, 0.5f, loop: false);
 
-        Assert.All(Listen(Second), sample => Assert.Equal(0.3f, sample, 0.001f));
+        Assert.All(Listen(Second)[(Second / 100)..], sample => Assert.Equal(0.3f, sample, 0.001f));
         Assert.All(Listen(2 * Second), sample => Assert.Equal(0.2f, sample, 0.001f));
+    }
+
+    [Fact]
+    public void A_loop_fades_in_from_silence_and_an_effect_starts_at_once()
+    {
+        _mixer.Play(Steady(0.5f), AudioGroup.Music, 1, loop: true);
+        var music = Listen(Second / 50);
+        _mixer.Play(Steady(0.25f), AudioGroup.Sounds, 1, loop: false);
+        var withEffect = Listen(1);
+
+        Assert.True(music[0] < 0.01f);
+        Assert.True(music.Zip(music.Skip(1), (a, b) => Math.Abs(a - b)).Max() < 0.002f);
+        Assert.Equal(0.75f, withEffect[0], 0.001f);
     }
 
     [Fact]
@@ -98,7 +111,7 @@ public class VoiceMixerTests
 
         gate.Set();
         await _mixer.Prepared;
-        Assert.Equal(0.25f, Listen(100)[^1], 0.001f);
+        Assert.Equal(0.25f, Listen(Second / 50)[^1], 0.001f);
 
         music.Dispose();
         Assert.Equal(0, Listen(Second / 10)[^1]);

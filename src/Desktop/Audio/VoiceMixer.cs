@@ -46,7 +46,8 @@ public sealed class VoiceMixer(Task deviceOpened) : IAudioOutput
                 return Disposable.Empty;
             if (_voices.Count(other => !other.IsStopped) >= MostVoices)
                 _voices.Find(other => !other.IsStopped && !other.Loops)?.Dispose();
-            voice.Level = volume * _gains[(int)group];
+            // An effect starts from silence, but a loop starts wherever its end left off, so it fades in.
+            voice.Level = loop ? 0 : volume * _gains[(int)group];
             _voices.Add(voice);
         }
         return voice;
