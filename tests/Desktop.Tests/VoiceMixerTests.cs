@@ -1,3 +1,5 @@
+using Content.Sounds;
+
 namespace Desktop.Tests;
 
 public class VoiceMixerTests
@@ -15,8 +17,21 @@ public class VoiceMixerTests
         _mixer.Play(effect, AudioGroup.Sounds, 0.5f, loop: false);
         _mixer.Play(effect, AudioGroup.Sounds, 0.5f, loop: false);
 
-        Assert.All(Listen(Second), sample => Assert.Equal(0.3f, sample, 0.001f));
+        Assert.All(Listen(Second)[(Second / 100)..], sample => Assert.Equal(0.3f, sample, 0.001f));
         Assert.All(Listen(2 * Second), sample => Assert.Equal(0.2f, sample, 0.001f));
+    }
+
+    [Fact]
+    public void A_loop_fades_in_from_silence_and_an_effect_starts_at_once()
+    {
+        _mixer.Play(Steady(0.5f), AudioGroup.Music, 1, loop: true);
+        var music = Listen(Second / 50);
+        _mixer.Play(Steady(0.25f), AudioGroup.Sounds, 1, loop: false);
+        var withEffect = Listen(1);
+
+        Assert.True(music[0] < 0.01f);
+        Assert.True(music.Zip(music.Skip(1), (a, b) => Math.Abs(a - b)).Max() < 0.002f);
+        Assert.Equal(0.75f, withEffect[0], 0.001f);
     }
 
     [Fact]
@@ -51,6 +66,32 @@ public class VoiceMixerTests
         Assert.Equal(level, heard[^1], 0.005f);
     }
 
+    /// <summary>Products are picked up and put down, and coins land, ten times a second.</summary>
+    [Theory]
+    [InlineData(AudioKey.PickUp)]
+    [InlineData(AudioKey.PickDown)]
+    [InlineData(AudioKey.Money)]
+    public async Task An_effect_heard_ten_times_a_second_neither_bends_nor_repeats_itself(AudioKey key)
+    {
+        var clips = SoundCatalogue.All.sounds.ToDictionary(entry => entry.audioKey, entry => entry.audioClip);
+        var clip = clips[key];
+        _mixer.Prepare(clip);
+        await _mixer.Prepared;
+
+        var plays = Enumerable
+            .Range(0, 30)
+            .Select(_ =>
+            {
+                _mixer.Play(clip, AudioGroup.Sounds, 1, loop: false);
+                return Listen(Second / 10);
+            })
+            .ToList();
+        var music = clips[AudioKey.Ambience].Render().Max(Math.Abs);
+
+        Assert.True(plays.Max(play => play.Max(Math.Abs)) + music < VoiceMixer.Knee);
+        Assert.All(plays.Zip(plays.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+    }
+
     [Fact]
     public async Task Music_waits_for_its_synthesis_and_an_early_effect_is_dropped()
     {
@@ -70,7 +111,7 @@ public class VoiceMixerTests
 
         gate.Set();
         await _mixer.Prepared;
-        Assert.Equal(0.25f, Listen(100)[^1], 0.001f);
+        Assert.Equal(0.25f, Listen(Second / 50)[^1], 0.001f);
 
         music.Dispose();
         Assert.Equal(0, Listen(Second / 10)[^1]);

@@ -5,22 +5,33 @@ namespace Content.Sounds;
 /// <summary>Every sound of the game. The more often one is heard, the shorter and quieter it is.</summary>
 public static class SoundCatalogue
 {
-    // Decibels below full scale.
-    private const double Background = -23;
+    // How loud the loudest moment of each kind of sound seems, in decibels below full scale.
+    private const double Background = -27;
     private const double Frequent = -22;
     private const double Occasional = -19;
     private const double Rare = -16;
+
+    /// <summary>
+    /// The ways a handful of coins can land, one a take: their order, then the stragglers.
+    /// Several tills may pay out at once.
+    /// </summary>
+    private static readonly (string Handful, string Stragglers)[] CoinDrops =
+    [
+        ("E6 A6 G6 C7", "A6 D7 C7"),
+        ("G6 E6 A6 C7", "D7 A6 E7"),
+        ("E6 G6 C7 A6", "C7 G6 D7"),
+    ];
 
     public static readonly AudioAssets All = new()
     {
         sounds =
         [
             Sound(AudioKey.Ambience, SeasideTune.Length, Background, SeasideTune.Play, loops: true),
-            Sound(AudioKey.PickUp, 0.12f, Frequent, track => track.Note(0, Pop, "A5", glide: -9)),
-            Sound(AudioKey.PickDown, 0.12f, Frequent, track => track.Note(0, Pop, "C4", glide: 10)),
+            Sound(AudioKey.PickUp, 0.12f, Frequent, Takes(Pop, "A5 C6 G5 D6", glide: -9)),
+            Sound(AudioKey.PickDown, 0.12f, Frequent, Takes(Pop, "C4 E4 G3 D4", glide: 10)),
             Sound(AudioKey.CashKaching, 0.9f, Occasional, Kaching),
             Sound(AudioKey.CashRegisterOpening, 1.2f, Rare, SomethingBuilt),
-            Sound(AudioKey.Money, 0.7f, Frequent, track => Coins(track, 0)),
+            Sound(AudioKey.Money, 0.7f, Frequent, ((track, take) => Coins(track, 0, take), CoinDrops.Length)),
             Sound(AudioKey.BagOpen, 0.22f, Frequent, BoxUnfolds),
             Sound(AudioKey.BagTravel, 0.32f, Frequent, BoxSlides),
             Sound(AudioKey.WheelOfFortuneSpin, 3.2f, Frequent, WheelTicks),
@@ -35,6 +46,15 @@ public static class SoundCatalogue
         nativeAudioSounds = [Click(NativeAudioKey.Open, "G5 C6"), Click(NativeAudioKey.Close, "G5 C5")],
     };
 
+    /// <summary>
+    /// Products come and go ten a second, so each of their sounds has a few pitches from the tune's scale, one a take.
+    /// </summary>
+    private static (Action<Track, int> Play, int Takes) Takes(Instrument instrument, string notes, double glide)
+    {
+        var pitches = notes.Split(' ');
+        return ((track, take) => track.Note(0, instrument, pitches[take], glide: glide), pitches.Length);
+    }
+
     private static void Kaching(Track track) =>
         track.Noise(0, 0.06, 1400, 2000, 0.5).Note(0, Woodblock, "G4", 0.7).Notes(0.07, 0.05, Bell, "G6 C7", 0.6);
 
@@ -45,8 +65,10 @@ public static class SoundCatalogue
             .Note(0.34, Bell, "E6", 0.4)
             .Echo(0.07, 0.2);
 
-    private static Track Coins(Track track, double at) =>
-        track.Notes(at, 0.055, Coin, "E6 A6 G6 C7", 0.5).Notes(at + 0.24, 0.075, Coin, "A6 D7 C7", 0.25);
+    private static Track Coins(Track track, double at, int take = 0) =>
+        track
+            .Notes(at, 0.055, Coin, CoinDrops[take].Handful, 0.5)
+            .Notes(at + 0.24, 0.075, Coin, CoinDrops[take].Stragglers, 0.25);
 
     private static void BoxUnfolds(Track track) =>
         track.Noise(0, 0.07, 900, 1800, 0.4).Noise(0.07, 0.1, 1400, 2200, 0.3).Note(0.06, Pop, "E4", glide: -5);
@@ -99,20 +121,38 @@ public static class SoundCatalogue
         double decibels,
         Action<Track> play,
         bool loops = false
-    ) => new(key, Clip(key.ToString(), seconds, decibels, play, loops));
+    ) => Sound(key, seconds, decibels, ((track, _) => play(track), 1), loops);
+
+    private static AudioClipByKey Sound(
+        AudioKey key,
+        float seconds,
+        double decibels,
+        (Action<Track, int> Play, int Takes) takes,
+        bool loops = false
+    ) => new(key, Clip(key.ToString(), seconds, decibels, takes, loops));
 
     private static NativeAudioClipByKey Click(NativeAudioKey key, string notes) =>
-        new(key, Clip(key.ToString(), 0.16f, Frequent, track => track.Notes(0, 0.04, Pop, notes), loops: false));
+        new(
+            key,
+            Clip(key.ToString(), 0.16f, Frequent, ((track, _) => track.Notes(0, 0.04, Pop, notes), 1), loops: false)
+        );
 
-    private static AudioClip Clip(string name, float seconds, double decibels, Action<Track> play, bool loops) =>
+    private static AudioClip Clip(
+        string name,
+        float seconds,
+        double decibels,
+        (Action<Track, int> Play, int Takes) takes,
+        bool loops
+    ) =>
         new(
             name,
             seconds,
-            samples =>
+            (samples, take) =>
             {
                 var track = new Track(samples, loops);
-                play(track);
+                takes.Play(track, take);
                 track.Master(decibels);
-            }
+            },
+            takes.Takes
         );
 }

@@ -72,20 +72,12 @@ internal sealed class Track(float[] samples, bool loops)
         return this;
     }
 
-    /// <summary>Scales the track so that its loudest tenth of a second has a given RMS level, as far as its peaks allow.</summary>
+    /// <summary>Scales the track so that its loudest moment is as loud as asked, as far as its peaks allow.</summary>
     public void Master(double decibels)
     {
-        var window = Count(0.1);
-        double energy = 0;
-        double loudest = 0;
-        float peak = 0;
-        for (var i = 0; i < samples.Length; i++)
-        {
-            energy += samples[i] * samples[i] - (i < window ? 0 : samples[i - window] * samples[i - window]);
-            loudest = Math.Max(loudest, energy);
-            peak = Math.Max(peak, Math.Abs(samples[i]));
-        }
-        var gain = Math.Min(Math.Pow(10, decibels / 20) / Math.Sqrt(loudest / window), HighestPeak / peak);
+        var peak = samples.Max(Math.Abs);
+        var loudest = Loudness.Loudest(samples, Loudness.Moment);
+        var gain = Math.Min(Math.Pow(10, (decibels - loudest) / 20), HighestPeak / peak);
         var fade = samples.Length / 5.0;
         for (var i = 0; i < samples.Length; i++)
             samples[i] *= (float)(loops ? gain : gain * Ease((samples.Length - 1 - i) / fade));

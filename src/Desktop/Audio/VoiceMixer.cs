@@ -13,11 +13,12 @@ public sealed class VoiceMixer(Task deviceOpened) : IAudioOutput
     private const float RampStep = 100f / AudioClip.SampleRate;
 
     /// <summary>Above this level the sum is bent so that it never passes full scale.</summary>
-    private const float Knee = 0.7f;
+    public const float Knee = 0.7f;
 
     private readonly Lock _lock = new();
     private readonly List<Voice> _voices = [];
-    private readonly Dictionary<AudioClip, Task<short[]>> _recordings = [];
+    private readonly Dictionary<AudioClip, Task<short[][]>> _recordings = [];
+    private readonly Dictionary<AudioClip, int> _takesPlayed = [];
     private readonly float[] _gains = [.. Enum.GetValues<AudioGroup>().Select(_ => 1f)];
     private Task _synthesis = deviceOpened;
 
@@ -36,7 +37,8 @@ public sealed class VoiceMixer(Task deviceOpened) : IAudioOutput
         if (!loop && !recording.IsCompleted)
             return Disposable.Empty;
 
-        var voice = new Voice(recording, group, volume, loop);
+        var take = _takesPlayed[clip] = (_takesPlayed.GetValueOrDefault(clip, -1) + 1) % clip.Takes;
+        var voice = new Voice(recording, take, group, volume, loop);
         lock (_lock)
         {
             // Two copies in step are no richer, only twice as loud.
@@ -44,7 +46,8 @@ public sealed class VoiceMixer(Task deviceOpened) : IAudioOutput
                 return Disposable.Empty;
             if (_voices.Count(other => !other.IsStopped) >= MostVoices)
                 _voices.Find(other => !other.IsStopped && !other.Loops)?.Dispose();
-            voice.Level = volume * _gains[(int)group];
+            // An effect starts from silence, but a loop starts wherever its end left off, so it fades in.
+            voice.Level = loop ? 0 : volume * _gains[(int)group];
             _voices.Add(voice);
         }
         return voice;
@@ -69,20 +72,27 @@ public sealed class VoiceMixer(Task deviceOpened) : IAudioOutput
     }
 
     /// <summary>Clips are synthesised one after another in the background, and kept at 16 bits to save memory.</summary>
-    private Task<short[]> RecordingOf(AudioClip clip)
+    private Task<short[][]> RecordingOf(AudioClip clip)
     {
         if (!_recordings.TryGetValue(clip, out var recording))
             _synthesis =
                 _recordings[clip] =
                 recording =
                     _synthesis.ContinueWith(
-                        _ => Array.ConvertAll(clip.Render(), sample => (short)(sample * short.MaxValue)),
+                        _ =>
+                            Enumerable
+                                .Range(0, clip.Takes)
+                                .Select(take =>
+                                    Array.ConvertAll(clip.Render(take), sample => (short)(sample * short.MaxValue))
+                                )
+                                .ToArray(),
                         TaskScheduler.Default
                     );
         return recording;
     }
 
-    private sealed class Voice(Task<short[]> recording, AudioGroup group, float volume, bool loops) : IDisposable
+    private sealed class Voice(Task<short[][]> recording, int take, AudioGroup group, float volume, bool loops)
+        : IDisposable
     {
         private int _position;
 
@@ -92,7 +102,7 @@ public sealed class VoiceMixer(Task deviceOpened) : IAudioOutput
         public bool IsStopped { get; private set; }
         public bool IsOver { get; private set; }
 
-        public bool IsAboutToPlay(Task<short[]> other) => other == recording && _position == 0 && !IsStopped;
+        public bool IsAboutToPlay(Task<short[][]> other) => other == recording && _position == 0 && !IsStopped;
 
         public void Dispose() => IsStopped = true;
 
@@ -103,7 +113,7 @@ public sealed class VoiceMixer(Task deviceOpened) : IAudioOutput
                 IsOver = IsStopped || recording.IsFaulted;
                 return;
             }
-            var samples = recording.Result;
+            var samples = recording.Result[take];
             var halts = paused || IsStopped;
             var target = halts ? 0 : volume * gain;
             for (var i = 0; i < output.Length && _position < samples.Length && !(halts && Level == 0); i++)
