@@ -1,11 +1,5 @@
 namespace Engine;
 
-/// <summary>Something whose opacity a tween can fade.</summary>
-public interface IFadable
-{
-    float Alpha { get; set; }
-}
-
 public sealed partial class Tween
 {
     public Tween MoveTo(Vector3 position, float seconds, Ease ease = Ease.OutQuad) =>
