@@ -67,4 +67,29 @@ public static partial class Kit
             .With(thumb);
         return Plate(Skin.Well, list).Padded(new Edges(Top: 8, Bottom: 6)).Wide();
     }
+
+    /// <summary>
+    /// What is waiting to be taken, then "Collect" and the ad button that multiplies it. The buttons keep their
+    /// width, so that the amount beside them always reads.
+    /// </summary>
+    public static Widget CollectRow(
+        int adMultiplier,
+        out Label amount,
+        out Button collect,
+        out Button ads,
+        out Image adIcon
+    ) =>
+        Row(
+                16,
+                Pill(Icon(Art.Dollar, 72), Value(out amount, Styles.Number.Left).Wide()).Sized(height: 100).Wide(),
+                Button(Skin.Green, Text("Collect"), out collect).Padded(new Edges(20, 12, 20, 26)).Sized(250, 112),
+                Button(
+                        Skin.Violet,
+                        Row(6, Icon(Art.Ad, 72).As(out adIcon), Value(out _, Styles.Number, $"x{adMultiplier}")),
+                        out ads
+                    )
+                    .Padded(new Edges(20, 12, 20, 26))
+                    .Sized(200, 112)
+            )
+            .Wide();
 }

@@ -5,18 +5,11 @@ public sealed class AudioMixer
 {
     public const float SilentDecibels = -80;
 
-    private readonly float[] _decibels = new float[Enum.GetValues<AudioGroup>().Length];
-
     public static AudioMixer Current => Application.PerRun<AudioMixer>();
 
     public IAudioOutput? Output { get; set; }
 
     /// <summary>In decibels; 0 leaves the clips as they are.</summary>
-    public float GetVolume(AudioGroup group) => _decibels[(int)group];
-
-    public void SetVolume(AudioGroup group, float decibels)
-    {
-        _decibels[(int)group] = decibels;
+    public void SetVolume(AudioGroup group, float decibels) =>
         Output?.SetGain(group, decibels <= SilentDecibels ? 0 : MathF.Pow(10, decibels / 20));
-    }
 }

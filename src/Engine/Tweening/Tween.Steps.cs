@@ -1,11 +1,5 @@
 namespace Engine;
 
-/// <summary>Something whose opacity a tween can fade.</summary>
-public interface IFadable
-{
-    float Alpha { get; set; }
-}
-
 public sealed partial class Tween
 {
     public Tween MoveTo(Vector3 position, float seconds, Ease ease = Ease.OutQuad) =>
@@ -36,10 +30,6 @@ public sealed partial class Tween
         Step(_target, scale, seconds, ease, n => n.LocalScale, (n, a, b, t) => n.LocalScale = Mix(a, b, t));
 
     /// <summary>Turns the short way. For a spin of half a turn or more, tween the angle with <see cref="Value"/>.</summary>
-    public Tween RotateTo(Quaternion rotation, float seconds, Ease ease = Ease.OutQuad) =>
-        Step(_target, rotation, seconds, ease, n => n.Rotation, (n, a, b, t) => n.Rotation = Quaternion.Slerp(a, b, t));
-
-    /// <inheritdoc cref="RotateTo"/>
     public Tween LocalRotateTo(Quaternion rotation, float seconds, Ease ease = Ease.OutQuad) =>
         Step(
             _target,

@@ -49,8 +49,3 @@ public static partial class Utils
         public bool Failed { get; set; }
     }
 }
-
-public static class DeviceIDGetter
-{
-    public static void GetID(Action<string> callback) => callback(Platform.Current.Device.UniqueIdentifier);
-}

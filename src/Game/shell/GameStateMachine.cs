@@ -14,11 +14,3 @@ public sealed class GameStateMachine(
         Enter<BootstrapState>();
     }
 }
-
-/// <summary>Play. The game runs in the mart scene's own objects.</summary>
-public sealed class GameLoopState : IState
-{
-    public void Enter() { }
-
-    public void Exit() { }
-}

@@ -12,23 +12,13 @@ public static class DriveOrderPopup
     {
         var timeLeft = Pill(Icon(Art.Clock, 64), Value(out var time, Styles.Number)).Sized(height: 88);
         var lines = Plate(Skin.Well, Row(18).As(out var items)).Padded((24, 20)).Wide();
-        var payment = Row(
-                16,
-                Pill(Icon(Art.Dollar, 72), Value(out var reward, Styles.Number.Left).Wide()).Sized(height: 100).Wide(),
-                Button(Skin.Green, Text("Collect"), out var collect).Padded(new Edges(20, 12, 20, 26)).Sized(250, 112),
-                Button(
-                        Skin.Violet,
-                        Row(
-                            6,
-                            Icon(Art.Ad, 72).As(out var adIcon),
-                            Value(out _, Styles.Number, $"x{DriveOrderPopupPresenter.AdRewardMultiplier}")
-                        ),
-                        out var ads
-                    )
-                    .Padded(new Edges(20, 12, 20, 26))
-                    .Sized(200, 112)
-            )
-            .Wide();
+        var payment = CollectRow(
+            DriveOrderPopupPresenter.AdRewardMultiplier,
+            out var reward,
+            out var collect,
+            out var ads,
+            out var adIcon
+        );
         var body = Column(24, timeLeft, Value(out var hint, Styles.Note), lines, payment);
         var frame = Popup("DriveOrder", body, Palette.Sun);
         return frame.AsScreen(

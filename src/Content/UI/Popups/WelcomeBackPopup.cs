@@ -32,24 +32,13 @@ public static class WelcomeBackPopup
             )
             .Wide();
         var progress = Progress(out var fill, Skin.BlueBar, height: 60).With(Value(out var completed, Styles.Caption));
-        // The buttons keep their width, so that the income beside them always reads.
-        var earnings = Row(
-                16,
-                Pill(Icon(Art.Dollar, 72), Value(out var income, Styles.Number.Left).Wide()).Sized(height: 100).Wide(),
-                Button(Skin.Green, Text("Collect"), out var collect).Padded(new Edges(20, 12, 20, 26)).Sized(250, 112),
-                Button(
-                        Skin.Violet,
-                        Row(
-                            6,
-                            Icon(Art.Ad, 72).As(out var adIcon),
-                            Value(out _, Styles.Number, $"x{MartItemPresenter.AdIncomeMultiplier}")
-                        ),
-                        out var ads
-                    )
-                    .Padded(new Edges(20, 12, 20, 26))
-                    .Sized(200, 112)
-            )
-            .Wide();
+        var earnings = CollectRow(
+            MartItemPresenter.AdIncomeMultiplier,
+            out var income,
+            out var collect,
+            out var ads,
+            out var adIcon
+        );
         var unlock = Plate(Skin.Well, Icon(Art.Lock, 84), Value(out var unlockText, Styles.Body.Left).Wide())
             .Arranged(Layout.Row(16))
             .Padded((24, 8))

@@ -5,13 +5,6 @@ using Game.Shop;
 
 namespace Game.Tutorial;
 
-public sealed class TutorialMoneyAreaView : Component
-{
-    public required IReadOnlyList<TutorialDollarView> tutorialDollarViews;
-
-    public Vector3 Position => Node.Position;
-}
-
 /// <summary>The dollars that a new player finds lying on the floor.</summary>
 public sealed class TutorialMoneyArea(
     TutorialMoneyAreaView view,

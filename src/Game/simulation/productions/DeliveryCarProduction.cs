@@ -5,14 +5,6 @@ using Game.Products;
 
 namespace Game.Productions;
 
-public sealed class DeliveryCarProductionView : ProductionView
-{
-    public required ProductsCar productsCar;
-
-    public (Vector3 Position, Quaternion Rotation) GetCarProductPoint(int index, float height) =>
-        GetProductPoint(productsCar.ProductPosition, index, height);
-}
-
 /// <summary>A production whose products come by car. The car waits until its whole load has found room.</summary>
 public sealed class DeliveryCarProduction(
     DeliveryCarProductionView view,

@@ -4,12 +4,6 @@ using Game.Products;
 
 namespace Game.Stalls;
 
-public sealed class SplitProductStallView : StallView
-{
-    /// <summary>One for each slot.</summary>
-    public required IReadOnlyList<StallSplitProductPart> productParts;
-}
-
 /// <summary>A stall that lays a product's contents out in its display, beside the emptied container.</summary>
 public sealed class SplitProductStall : Stall
 {

@@ -1,18 +1,7 @@
-using Engine.UI;
 using Game.Character;
 using Game.Shop;
 
 namespace Screens.MainScreen;
-
-public sealed class NavigationArrowView : Component
-{
-    /// <summary>Points to the right when the view's widget is not turned.</summary>
-    public required Node arrowImage;
-
-    public Widget Pivot => (Widget)Node;
-
-    protected override void OnCreate() => arrowImage.SetActive(false);
-}
 
 /// <summary>Points back to the mart when the player has wandered off.</summary>
 public sealed class NavigationArrow(NavigationArrowView view, CharacterPresenter character, ShopNavigator shop)

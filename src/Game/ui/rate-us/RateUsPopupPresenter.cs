@@ -1,13 +1,6 @@
-using Engine.UI;
 using Services;
 
 namespace Screens.RateUsPopup;
-
-public sealed class RateUsPopupView : ProtoScreenView
-{
-    public required Button yesButton;
-    public required Button notReallyButton;
-}
 
 /// <summary>Nothing opens this dialog at present: the milestones ask the platform's review service instead.</summary>
 public sealed class RateUsPopupPresenter(RateUsPopupView view) : IInitializable

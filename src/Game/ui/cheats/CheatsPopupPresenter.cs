@@ -1,15 +1,7 @@
 using Data.DataProxy.Wallets;
-using Engine.UI;
 using Services;
 
 namespace Screens.CheatsPopup;
-
-public sealed class CheatsPopupView : ProtoScreenView
-{
-    public required Button addDollarButton;
-    public required Button addTicketsButton;
-    public required Button debuggerButton;
-}
 
 /// <summary>Only a test build has the button that opens it.</summary>
 public sealed class CheatsPopupPresenter(

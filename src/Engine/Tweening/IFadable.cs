@@ -1,0 +1,7 @@
+namespace Engine;
+
+/// <summary>Something whose opacity a tween can fade.</summary>
+public interface IFadable
+{
+    float Alpha { get; set; }
+}
