@@ -16,7 +16,7 @@ public static class DriveThroughExhibits
         foreach (var mart in Enum.GetValues<LevelType>())
         {
             var name = $"{mart}".ToLowerInvariant();
-            using var game = Playtest.Start(Saves.BuiltUpTo(PurchaseType.Expansion1, mart));
+            using var game = Playtest.Start(Saves.BuiltUpTo(PurchaseType.Expansion1, mart, then: Saves.AllTasksDone));
             game.GiveDollars(2_450);
             game.GiveTickets(3);
             var orders = game.Get<IDriveOrdersDataProxy>();
