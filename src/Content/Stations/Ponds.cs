@@ -34,7 +34,7 @@ internal static class Ponds
         paint.Cabinet(still, 0.9f, 0.6f, 1.1f).At(0, 0, -size.Y / 2 + 0.55f);
         paint.Bed(still, 0.8f, 0.96f).At(0, 0.6f, -size.Y / 2 + 0.55f);
         var (picture, ink) = Sign(product);
-        paint.Plaque(still, picture, ink).At(0, 0.32f, -size.Y / 2 + 0.03f);
+        paint.Plaque(still, picture, ink).At(0, 0.32f, -size.Y / 2 + 0.005f);
         LandingNet(still, paint, new(0.7f, Level, -size.Y / 2 + 0.75f));
         rig.Still(still.Build());
         rig.Still(paint.Surface(new MeshBuilder(), size.X, size.Y, Level).Build(), Surface.Water);
