@@ -32,20 +32,6 @@ internal static class Machines
         new(0, 0.09f)
     );
 
-    private static readonly Vector2[] SquidPicture =
-    [
-        new(0, 0.1f),
-        new(0.045f, 0.04f),
-        new(0.035f, -0.03f),
-        new(0.06f, -0.09f),
-        new(0.025f, -0.05f),
-        new(0, -0.1f),
-        new(-0.025f, -0.05f),
-        new(-0.06f, -0.09f),
-        new(-0.035f, -0.03f),
-        new(-0.045f, 0.04f),
-    ];
-
     private static readonly ParticleEffect Smoke = Effects.Steam with
     {
         Colors = [Color.Hex(0xD5D9E0), Color.Hex(0xEEF0F3)],
@@ -279,7 +265,7 @@ internal static class Machines
             .Box(paint.Trim, 1.02f, 0.06f, 0.04f, 0.015f).On(0, 0.76f, -0.66f)
             .Box(paint.Machine, 1.08f, 0.62f, 0.1f, 0.04f).On(0, 0.62f, 0.66f)
             .Box(paint.Trim, 1.1f, 0.05f, 0.14f, 0.02f).On(0, 1.22f, 0.66f)
-            .Group(plaque => paint.Plaque(plaque, SquidPicture, Palette.Coral)).At(-0.3f, 1.0f, 0.6f)
+            .Group(plaque => paint.Plaque(plaque, Emblems.Squid, Palette.Coral)).At(-0.3f, 1.0f, 0.6f)
             .Cylinder(Charcoal, 0.07f, 0.6f, sides: 8).On(0.34f, 1.24f, 0.66f)
             .Cylinder(paint.Trim, 0.1f, 0.06f, sides: 8).On(0.34f, 1.8f, 0.66f)
             .Group(bottle => bottle

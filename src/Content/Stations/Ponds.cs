@@ -72,48 +72,15 @@ internal static class Ponds
     private static (Vector2[] Picture, Color Ink) Sign(ProductType product) =>
         product switch
         {
-            ProductType.Tuna => (FishPicture, Navy),
-            ProductType.Salmon => (FishPicture, Palette.Coral),
-            ProductType.Shrimp => (ShrimpPicture, Palette.Coral),
-            ProductType.Mussel => (MusselPicture, Color.Hex(0x2C3357)),
-            ProductType.Crab => (CrabPicture, Color.Hex(0x3B78C2)),
-            _ => (SquidPicture, Color.Hex(0xC45378)),
+            ProductType.Tuna => (Emblems.Fish, Navy),
+            ProductType.Salmon => (Emblems.Fish, Palette.Coral),
+            ProductType.Shrimp => (Emblems.Shrimp, Palette.Coral),
+            ProductType.Mussel => (Emblems.Mussel, Color.Hex(0x2C3357)),
+            ProductType.Crab => (Emblems.Crab, Color.Hex(0x3B78C2)),
+            _ => (Emblems.Squid, Color.Hex(0xC45378)),
         };
 
     // csharpier-ignore-start
-    private static readonly Vector2[] FishPicture =
-    [
-        new(0.1f, 0), new(0.06f, 0.045f), new(-0.02f, 0.05f), new(-0.065f, 0.018f), new(-0.11f, 0.055f), new(-0.095f, 0),
-        new(-0.11f, -0.055f), new(-0.065f, -0.018f), new(-0.02f, -0.05f), new(0.06f, -0.045f),
-    ];
-
-    private static readonly Vector2[] ShrimpPicture =
-    [
-        .. Outline.Arc(new(0.01f, 0), 0.09f, 120, -150, 7),
-        new(-0.1f, -0.09f), new(-0.04f, -0.07f),
-        .. Outline.Arc(new(0.01f, 0), 0.04f, -150, 120, 5),
-    ];
-
-    private static readonly Vector2[] MusselPicture =
-    [
-        new(0.1f, 0.01f), new(0.06f, 0.055f), new(-0.02f, 0.06f), new(-0.09f, 0.03f), new(-0.1f, -0.01f),
-        new(-0.07f, -0.035f), new(0.02f, -0.045f), new(0.08f, -0.03f),
-    ];
-
-    private static readonly Vector2[] CrabPicture =
-    [
-        new(0.07f, 0.0f), new(0.1f, 0.06f), new(0.08f, 0.1f), new(0.06f, 0.06f), new(0.03f, 0.035f), new(-0.03f, 0.035f),
-        new(-0.06f, 0.06f), new(-0.08f, 0.1f), new(-0.1f, 0.06f), new(-0.07f, 0), new(-0.1f, -0.03f), new(-0.06f, -0.02f),
-        new(-0.1f, -0.065f), new(-0.05f, -0.045f), new(0, -0.055f), new(0.05f, -0.045f), new(0.1f, -0.065f),
-        new(0.06f, -0.02f), new(0.1f, -0.03f),
-    ];
-
-    private static readonly Vector2[] SquidPicture =
-    [
-        new(0, 0.11f), new(0.045f, 0.04f), new(0.035f, -0.03f), new(0.06f, -0.09f), new(0.025f, -0.05f), new(0, -0.1f),
-        new(-0.025f, -0.05f), new(-0.06f, -0.09f), new(-0.035f, -0.03f), new(-0.045f, 0.04f),
-    ];
-
     /// <summary>A landing net left in the water beside the landing, its pole leant up against it.</summary>
     private static void LandingNet(MeshBuilder mesh, Livery paint, Vector3 hoop) => mesh
         .Torus(paint.Trim, 0.17f, 0.018f, sides: 12).At(hoop + new Vector3(0, 0.03f, 0))
