@@ -10,12 +10,30 @@ internal static class DropOff
     private static readonly Color Grain = Color.Hex(0xFFFDF5);
 
     // csharpier-ignore-start
+    private static readonly Color Stamp = Color.Hex(0xD23C36);
+
+    /// <summary>A full sack lying on its side like a pillow, tied at both ends, with the rice mark printed on top.</summary>
     private static readonly Mesh Sack = new MeshBuilder()
-        .Lathe(Burlap, [new(0, 0), new(0.2f, 0), new(0.26f, 0.12f), new(0.25f, 0.3f), new(0.14f, 0.42f), new(0.06f, 0.46f), new(0, 0.47f)], 12)
-        .Gradient(Burlap.Lighter(0.2f))
-        .Cylinder(Color.Hex(0xB9814E), 0.065f, 0.04f, sides: 8).At(0, 0.44f, 0)
-        .Cone(Burlap, 0.05f, 0.1f, 0.08f, sides: 8).On(0, 0.46f, 0)
-        .Ellipsoid(Grain, 0.1f, 0.07f, 0.02f, 10).At(0, 0.2f, -0.245f)
+        .Box(Burlap, 0.66f, 0.26f, 0.42f, bevel: 0.12f).On(0, 0, 0)
+            .Warp(point => point with { Z = point.Z * (1 - 0.5f * MathF.Pow(MathF.Abs(point.X) / 0.33f, 4)) })
+            .Gradient(Burlap.Lighter(0.15f))
+        .Cylinder(Color.Hex(0xB9814E), 0.05f, 0.03f, sides: 6).Turn(0, 0, 90).At(0.33f, 0.13f, 0).Mirror()
+        .Cone(Burlap.Darker(0.06f), 0.035f, 0.09f, 0.08f, sides: 6).Turn(0, 0, -90).At(0.35f, 0.13f, 0)
+        .Cone(Burlap.Darker(0.06f), 0.035f, 0.09f, 0.08f, sides: 6).Turn(0, 0, 90).At(-0.35f, 0.13f, 0)
+        .Group(mark => mark
+            .Disc(Stamp, 0.09f, sides: 12)
+            .Polygon(Color.White, Outline.Ellipse(0.022f, 0.05f, 6)).Turn(0, 35).At(-0.026f, 0.001f, 0)
+            .Polygon(Color.White, Outline.Ellipse(0.022f, 0.05f, 6)).Turn(0, -35).At(0.026f, 0.001f, 0))
+            .At(0, 0.262f, 0)
+        .Build();
+
+    /// <summary>An open sack heaped with rice, as the stalls sell it, with a scoop in it.</summary>
+    private static readonly Mesh OpenSack = new MeshBuilder()
+        .Add(Products.Model(ProductType.Rice)).Scale(2.1f)
+        .Group(scoop => scoop
+            .Lathe(Stamp.Lighter(0.1f), [new(0, 0), new(0.06f, 0.005f), new(0.07f, 0.06f), new(0.065f, 0.06f), new(0.055f, 0.01f), new(0, 0.01f)], 8)
+            .Rod(Color.Hex(0xB9814E), 0.014f, new(0.06f, 0.04f, 0), new(0.22f, 0.09f, 0), 4))
+            .Turn(0, -30, 20).At(-0.02f, 0.47f, 0)
         .Build();
 
     private static readonly Mesh Pennant = new MeshBuilder()
@@ -49,10 +67,10 @@ internal static class DropOff
             .Each(planks, (deck, i) => deck
                 .Block(Color.Lerp(Pine, Oak, (i * 7 % 5) / 8f), width / planks - 0.02f, 0.08f, depth)
                 .On((i + 0.5f) * width / planks - width / 2, 0.52f, 0))
-            .Add(Sack).Turn(0, 20).On(-width / 2 + 0.3f, 0.6f, depth / 2 - 0.3f)
-            .Add(Sack).Turn(0, -15).On(-width / 2 + 0.78f, 0.6f, depth / 2 - 0.28f)
-            .Add(Sack).Turn(70, 80).On(-width / 2 + 0.5f, 1.07f, depth / 2 - 0.3f)
-            .Add(Sack).Turn(0, 40).On(width / 2 - 0.85f, 0.6f, depth / 2 - 0.25f)
+            .Add(Sack).Turn(0, 4).On(-width / 2 + 0.4f, 0.6f, depth / 2 - 0.3f)
+            .Add(Sack).Turn(0, -5).On(-width / 2 + 1.08f, 0.6f, depth / 2 - 0.3f)
+            .Add(Sack).Turn(0, 8).On(-width / 2 + 0.74f, 0.86f, depth / 2 - 0.32f)
+            .Add(OpenSack).Turn(0, 15).On(width / 2 - 0.72f, 0.6f, depth / 2 - 0.36f)
             .Cylinder(paint.Trim, 0.04f, 1.4f, sides: 8).On(width / 2 - 0.32f, 0.6f, depth / 2 - 0.17f)
             .Group(sign => sign
                 .Cylinder(paint.Trim, 0.28f, 0.06f, sides: 16).Turn(90)

@@ -252,28 +252,83 @@ internal static class Machines
         });
     }
 
-    /// <summary>A hot plate under a heavy lid that presses down, lifts and presses again, in a cloud of smoke.</summary>
+    /// <summary>
+    /// A hot plate behind a red splashback, with squid on skewers searing on its front half. A heavy iron press on a
+    /// hinge comes down on the back half and lifts again, the squid sizzle and brown, and the chimney smokes.
+    /// </summary>
     private static void Griddle(Rig rig)
     {
         rig.Still(rig.Once("Griddle", paint => paint.Housing(new MeshBuilder(), 1.1f, 0.62f, 1.5f)
-            .Box(Charcoal, 1.04f, 0.18f, 1.3f, 0.04f).On(0, 0.62f, 0)
-            .Box(Color.Hex(0x59606F), 0.96f, 0.03f, 1.2f, 0.01f).On(0, 0.79f, 0)
-            .Box(paint.Machine, 0.9f, 0.36f, 0.2f, 0.06f).On(0, 0.62f, 0.62f)
-            .Each(3, (knobs, i) => knobs.Cylinder(paint.Accent, 0.045f, 0.05f, sides: 8).Turn(90).At((i - 1) * 0.22f, 0.7f, -0.67f))));
-        var lid = rig.Part("Lid", new(0, 0.9f, 0.6f), rig.Once("Lid", paint => new MeshBuilder()
-            .Box(paint.Machine, 1.0f, 0.12f, 1.2f, 0.05f).At(0, 0, -0.6f)
-            .Box(paint.Trim, 1.02f, 0.04f, 1.22f).At(0, -0.05f, -0.6f)
-            .Box(paint.Metal, 0.5f, 0.06f, 0.08f, 0.03f).At(0, 0.1f, -1.1f)
-            .Block(paint.Metal, 0.05f, 0.08f, 0.05f).At(0.22f, 0.06f, -1.1f).Mirror()));
-        var lamp = Lamp(rig, new(0.35f, 0.9f, 0.55f));
-        rig.PuffWhileWorking(Smoke, new(0, 0.9f, -0.4f));
+            .Box(Charcoal, 1.04f, 0.14f, 1.3f, 0.04f).On(0, 0.62f, -0.04f)
+            .Box(Color.Hex(0x59606F), 0.96f, 0.03f, 1.18f, 0.01f).On(0, 0.76f, -0.04f)
+            .Box(paint.Trim, 0.04f, 0.06f, 1.2f, 0.015f).On(0.49f, 0.76f, -0.04f).Mirror()
+            .Box(paint.Trim, 1.02f, 0.06f, 0.04f, 0.015f).On(0, 0.76f, -0.66f)
+            .Box(paint.Machine, 1.08f, 0.62f, 0.1f, 0.04f).On(0, 0.62f, 0.66f)
+            .Box(paint.Trim, 1.1f, 0.05f, 0.14f, 0.02f).On(0, 1.22f, 0.66f)
+            .Group(plaque => paint.Plaque(plaque, Emblems.Squid, Palette.Coral)).At(-0.3f, 1.0f, 0.6f)
+            .Cylinder(Charcoal, 0.07f, 0.6f, sides: 8).On(0.34f, 1.24f, 0.66f)
+            .Cylinder(paint.Trim, 0.1f, 0.06f, sides: 8).On(0.34f, 1.8f, 0.66f)
+            .Group(bottle => bottle
+                .Lathe(Color.Hex(0x5A2A1C), [new(0.05f, 0), new(0.055f, 0.02f), new(0.055f, 0.16f), new(0.022f, 0.22f), new(0.02f, 0.27f)], 8)
+                .Cylinder(Palette.Sun, 0.024f, 0.03f, sides: 8).On(0, 0.27f, 0)
+                .Cylinder(Palette.Cream, 0.057f, 0.06f, sides: 8).At(0, 0.08f, 0))
+                .At(0.1f, 0.82f, 0.56f)
+            .Each(3, (knobs, i) => knobs.Cylinder(paint.Accent, 0.045f, 0.05f, sides: 8).Turn(90).At((i - 1) * 0.22f, 0.5f, -0.77f))));
+        var squid = rig.Part("Squid", new(0, 0.8f, -0.3f), rig.Once("Squid", _ => new MeshBuilder()
+            .Group(one => SquidOnSkewer(one, 0.86f)).Turn(0, 4).At(0, 0, -0.15f)
+            .Group(one => SquidOnSkewer(one, 0.8f)).Turn(0, 176).At(0.02f, 0, 0.15f)
+            .Tintable()));
+        var press = rig.Part("Press", new(0, 0.82f, 0.56f), rig.Once("Press", paint => new MeshBuilder()
+            .Box(Charcoal, 0.88f, 0.09f, 0.46f, 0.03f).At(0, 0.03f, -0.25f)
+            .Box(paint.Machine, 0.74f, 0.1f, 0.34f, 0.04f).At(0, 0.12f, -0.25f)
+            .Box(paint.Trim, 0.5f, 0.03f, 0.12f, 0.01f).At(0, 0.18f, -0.25f)
+            .Rod(paint.Metal, 0.018f, new(-0.22f, 0.12f, -0.42f), new(-0.22f, 0.24f, -0.54f), 4).Mirror()
+            .Rod(Oak, 0.035f, new(-0.3f, 0.24f, -0.54f), new(0.3f, 0.24f, -0.54f), 8)
+            .Cylinder(paint.Metal, 0.03f, 0.9f, sides: 8).Turn(0, 0, 90).At(0, 0, 0)));
+        var lamp = Lamp(rig, new(-0.4f, 1.27f, 0.66f));
+        rig.PuffWhileWorking(Smoke with { Rate = 3, Radius = 0.3f }, new(0, 0.9f, -0.3f));
+        rig.PuffWhileWorking(Smoke with { Rate = 3, Radius = 0.05f }, new(0.34f, 1.9f, 0.66f));
+        var meat = squid.Get<MeshRenderer>()!;
         rig.Motion(animator =>
         {
             var (work, beat) = (Rig.Working(animator), Rig.WorkTime(animator) * 0.7f);
             var open = 0.5f + 0.5f * MathF.Cos(MathF.Tau * beat);
-            lid.LocalRotation = Angles.Euler(-float.Lerp(38, 6 + 30 * open * open, work), 0, 0);
+            press.LocalRotation = Angles.Euler(-float.Lerp(70, 4 + 60 * open * open, work), 0, 0);
+            // They sizzle on the hot plate and take on the colour of the glaze.
+            squid.LocalPosition = new(0, 0.8f + work * 0.008f * MathF.Abs(MathF.Sin(animator.Age * 23)), -0.3f);
+            meat.BodyColor = Color.Lerp(Color.White, Color.Hex(0xE8B08C), work);
             Glow(lamp, work);
         });
+    }
+
+    /// <summary>
+    /// A squid lying on its back along x, threaded on a bamboo skewer, its pointed mantle toward +x and its arms
+    /// trailing toward -x, scored across the top; about this long with the stick.
+    /// </summary>
+    private static void SquidOnSkewer(MeshBuilder mesh, float length)
+    {
+        var (skin, spots, scored) = (Color.Hex(0xF6C9B8), Color.Hex(0xD36A55), Color.Hex(0x8A4A2A));
+        var mantle = length * 0.3f;
+        mesh.Ellipsoid(skin, mantle, length * 0.06f, length * 0.15f, sides: 8)
+            .Warp(point => point with { Z = point.Z * (1 - 0.55f * Math.Clamp(point.X / mantle, 0, 1)) })
+            .PaintFaces(point => point.Y < length * 0.03f ? skin
+                : MathF.Sin((point.X - point.Z) * 70) > 0.55f ? scored
+                : Color.Lerp(skin, spots, Math.Clamp(point.X / mantle + 0.3f, 0, 1)))
+            .At(length * 0.08f, length * 0.04f, 0)
+            .Slab(spots, [new(mantle * 0.85f, 0), new(mantle * 1.2f, length * 0.14f), new(mantle * 1.4f, 0),
+                new(mantle * 1.2f, -length * 0.14f)], 0.012f)
+                .At(0, length * 0.04f, 0)
+            .Dome(Palette.Ink, length * 0.022f, length * 0.02f, sides: 5).At(-mantle * 0.72f, length * 0.065f, length * 0.07f)
+            .MirrorZ()
+            .Each(5, (arms, i) =>
+            {
+                var side = (i - 2) * length * 0.05f;
+                arms.Tube(skin.Darker(0.06f), length * 0.024f, length * 0.008f,
+                    [new(-mantle * 0.75f, length * 0.03f, side * 0.5f), new(-mantle * 1.05f, length * 0.025f, side),
+                        new(-mantle * 1.35f, length * 0.015f, side * 1.4f + length * 0.02f * ((i % 2) * 2 - 1)),
+                        new(-mantle * 1.6f, length * 0.01f, side * 1.2f)], sides: 3);
+            })
+            .Rod(Color.Hex(0xE2C184), length * 0.012f, new(-length * 0.5f, length * 0.04f, 0), new(length * 0.5f, length * 0.04f, 0), 4);
     }
 
     /// <summary>Cartons for what is made, stacked at the back of the output table.</summary>

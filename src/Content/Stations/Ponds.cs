@@ -33,6 +33,9 @@ internal static class Ponds
         // The landing that the catch is laid out on, between the water and the output.
         paint.Cabinet(still, 0.9f, 0.6f, 1.1f).At(0, 0, -size.Y / 2 + 0.55f);
         paint.Bed(still, 0.8f, 0.96f).At(0, 0.6f, -size.Y / 2 + 0.55f);
+        var (picture, ink) = Sign(product);
+        paint.Plaque(still, picture, ink).At(0, 0.32f, -size.Y / 2 + 0.005f);
+        LandingNet(still, paint, new(0.7f, Level, -size.Y / 2 + 0.75f));
         rig.Still(still.Build());
         rig.Still(paint.Surface(new MeshBuilder(), size.X, size.Y, Level).Build(), Surface.Water);
         rig.Hop = rig.Building.Emit(Effects.Splash, new(0, Level, 0.1f));
@@ -64,6 +67,27 @@ internal static class Ponds
         }
         Ripples(rig, room);
     }
+
+    /// <summary>The picture on the landing's board of what is caught there, and its colour.</summary>
+    private static (Vector2[] Picture, Color Ink) Sign(ProductType product) =>
+        product switch
+        {
+            ProductType.Tuna => (Emblems.Fish, Navy),
+            ProductType.Salmon => (Emblems.Fish, Palette.Coral),
+            ProductType.Shrimp => (Emblems.Shrimp, Palette.Coral),
+            ProductType.Mussel => (Emblems.Mussel, Color.Hex(0x2C3357)),
+            ProductType.Crab => (Emblems.Crab, Color.Hex(0x3B78C2)),
+            _ => (Emblems.Squid, Color.Hex(0xC45378)),
+        };
+
+    // csharpier-ignore-start
+    /// <summary>A landing net left in the water beside the landing, its pole leant up against it.</summary>
+    private static void LandingNet(MeshBuilder mesh, Livery paint, Vector3 hoop) => mesh
+        .Torus(paint.Trim, 0.17f, 0.018f, sides: 12).At(hoop + new Vector3(0, 0.03f, 0))
+        .Lathe(Rope.Darker(0.1f), [new(0.16f, 0), new(0.12f, -0.12f), new(0.05f, -0.2f), new(0, -0.21f)], sides: 10)
+            .At(hoop + new Vector3(0, 0.03f, 0))
+        .Rod(Oak, 0.022f, hoop + new Vector3(-0.17f, 0.04f, 0.02f), hoop + new Vector3(-0.62f, 0.95f, 0.5f), 6);
+    // csharpier-ignore-end
 
     /// <summary>Round and round the middle, each on a loop of its own, with a wag of the tail.</summary>
     private static void Swim(

@@ -155,15 +155,20 @@ internal static class Pantry
                 .Paint(point => Color.Lerp(Shell, Color.Hex(0x545A8C), Math.Clamp(point.Y / (length * 0.17f), 0, 1)))
                 .On(0, 0, 0);
 
-        /// <summary>Half a mussel shell lying open, pearly inside, with the orange meat in it; its hinge toward -x.</summary>
+        /// <summary>
+        /// A mussel steamed open and lying flat like a butterfly: two blue-black halves joined along x, pearly inside,
+        /// with the orange meat in the one toward +z. It is this long.
+        /// </summary>
         public MeshBuilder OpenMussel(float length) =>
-            mesh.Group(half => half
-                    .Lathe(Shell, [new(0, 0), new(1, 0.75f), new(0.82f, 0.64f), new(0, 0.4f)], sides: 6)
-                        .Paint(point => point.Y > 0.7f ? Color.Hex(0x8C93CF) : Shell)
-                        .Scale(length / 2, length * 0.2f, length * 0.3f)
-                    .Ellipsoid(MusselMeat, length * 0.34f, length * 0.08f, length * 0.18f, sides: 6)
-                        .Gradient(MusselMeat.Lighter(0.3f)).At(0, length * 0.1f, 0))
-                .Warp(point => point with { Z = point.Z * (0.75f + 0.5f * point.X / length) });
+            mesh.Group(open => open
+                .Lathe(Shell, [new(0, 0), new(1, 0.75f), new(0.82f, 0.64f), new(0, 0.4f)], sides: 6)
+                    .PaintFaces(point => point.Y > 0.7f ? Color.Hex(0x8C93CF) : Shell)
+                    .Scale(length / 2, length * 0.2f, length * 0.22f).At(0, 0, length * 0.2f)
+                .Ellipsoid(MusselMeat, length * 0.34f, length * 0.08f, length * 0.14f, sides: 5)
+                    .Gradient(MusselMeat.Lighter(0.3f)).At(0, length * 0.1f, length * 0.2f)
+                .Lathe(Shell, [new(0, 0), new(1, 0.75f), new(0.82f, 0.64f), new(0, 0.4f)], sides: 6)
+                    .PaintFaces(point => point.Y > 0.7f ? Color.Hex(0x8C93CF) : Shell)
+                    .Scale(length / 2, length * 0.2f, length * 0.22f).At(0, 0, -length * 0.2f));
     }
     // csharpier-ignore-end
 }

@@ -69,12 +69,13 @@ public static partial class Products
             .Mussel(0.13f).Turn(20, 120).At(0.08f, 0.025f, 0.04f)
             .Mussel(0.12f).Turn(15, -20).At(0, 0.05f, 0);
 
+    /// <summary>A teal pot of mussels steamed open in a golden broth, heaped above its rim.</summary>
     private static void BoiledMussel(MeshBuilder product) =>
-        product.Lathe(ShackTeal, [new(0.13f, 0), new(0.165f, 0.055f), new(0.17f, 0.11f), new(0.155f, 0.115f), new(0, 0.095f)],
-                sides: 10)
-            .Block(ShackTeal.Darker(0.15f), 0.05f, 0.018f, 0.06f).At(0.175f, 0.095f, 0).Mirror()
-            .Disc(Color.Hex(0xD99A4E), 0.152f, sides: 10).At(0, 0.11f, 0)
-            .Each(4, (open, i) => open.OpenMussel(0.15f).Turn(-20, 90 + 25 * (i % 2)).At(0.075f, 0.105f, 0).Turn(0, 90 * i + 30));
+        product.Lathe(ShackTeal, [new(0.13f, 0), new(0.165f, 0.05f), new(0.172f, 0.095f), new(0, 0.075f)], sides: 10)
+                .PaintFaces(point => point.Y > 0.07f ? ShackTeal.Lighter(0.2f) : ShackTeal)
+            .Block(ShackTeal.Darker(0.15f), 0.05f, 0.018f, 0.06f).At(0.175f, 0.08f, 0).Mirror()
+            .Disc(Color.Hex(0xF2B45A), 0.155f, sides: 10).At(0, 0.09f, 0)
+            .Each(3, (open, i) => open.OpenMussel(0.15f).Turn(0, 90).At(0, 0.092f + 0.012f * (i % 2), 0.075f).Turn(0, 120 * i + 20));
 
     private static void MusselJar(MeshBuilder product) =>
         product.Lathe(JarGlass, [new(0.09f, 0), new(0.1f, 0.02f), new(0.1f, 0.15f), new(0.1f, 0.165f), new(0.08f, 0.19f),
@@ -95,7 +96,6 @@ public static partial class Products
                 .PaintFaces(point => point.Y > 0.102f || new Vector2(point.X, point.Z).Length() < 0.16f ? Palette.Cream : Coconut)
             .Dome(Herb, 0.135f, 0.045f, sides: 8).PaintFaces(point => (int)((Angles.YawOf(point) + 180) / 45) % 2 == 0
                 ? Herb : Herb.Lighter(0.25f)).At(0, 0.07f, 0)
-            .Ellipsoid(Herb.Lighter(0.15f), 0.06f, 0.015f, 0.04f, sides: 4).Turn(-20, 0, 0).At(0, 0.1f, 0.095f).Turn(0, -30)
             .Shrimp(Color.Hex(0xFF8A6B), Color.Hex(0xFFC0A8), 0.13f, sides: 4, joints: 5, head: false)
                 .Turn(0, 200).At(-0.05f, 0.1f, 0.02f)
             .Shrimp(Color.Hex(0xFF8A6B), Color.Hex(0xFFC0A8), 0.13f, sides: 4, joints: 5, head: false)

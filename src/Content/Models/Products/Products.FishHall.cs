@@ -79,19 +79,30 @@ public static partial class Products
                         .At(0.12f - 0.05f * i, 0.037f - 0.004f * i, 0.03f + 0.007f * (i % 2))))
             .On(0, 0.045f, 0);
 
-    private static void Steak(MeshBuilder product) =>
+    /// <summary>
+    /// A salmon steak cut across the fish: a horseshoe of orange flesh round the backbone, ringed with silver skin and
+    /// streaked with the pale lines of fat that make it salmon, seared on the grill and served with lemon.
+    /// </summary>
+    private static void Steak(MeshBuilder product)
+    {
+        var cut = Outline.Symmetric(new(0, 0.125f), new(0.09f, 0.1f), new(0.13f, 0.01f), new(0.11f, -0.085f),
+            new(0.06f, -0.12f), new(0.028f, -0.06f), new(0, 0.0f));
+        var bone = new Vector2(0, 0.03f);
         product.Dish(Color.White, 0.17f)
-            .Slab(SalmonFlesh, Outline.Symmetric(new(0, 0.11f), new(0.09f, 0.085f), new(0.125f, 0.02f), new(0.1f, -0.06f),
-                    new(0.06f, -0.11f), new(0.025f, -0.06f), new(0, -0.04f)), 0.045f, bevel: 0.012f)
-                .PaintFaces(point => point.Y > 0.021f ? SalmonFlesh : Color.Hex(0xAEB8C4))
-                .Turn(0, 200).On(-0.02f, 0.013f, 0.01f)
-            .Each(3, (marks, i) => marks
-                .Quad(Seared, new(-0.1f + 0.06f * i, 0, 0.07f), new(-0.085f + 0.06f * i, 0, 0.075f),
-                    new(-0.025f + 0.06f * i, 0, -0.085f), new(-0.04f + 0.06f * i, 0, -0.09f))
-                .At(-0.01f, 0.0585f, 0.01f))
-            .Disc(Color.Hex(0xFFE6D0), 0.012f, sides: 6).At(-0.025f, 0.059f, 0.03f)
-            .LemonWedge(0.045f).Turn(0, 60).At(0.11f, 0.012f, -0.07f)
-            .Sprig(0.045f).At(0.115f, 0.02f, 0.08f);
+            .Group(steak => steak
+                .Slab(Color.Hex(0xB7C3D1), [.. cut.Select(point => bone + (point - bone) * 1.07f)], 0.034f).On(0, 0, 0)
+                .Slab(SalmonFlesh, cut, 0.044f, bevel: 0.012f).On(0, 0.002f, 0)
+                    .PaintFaces(point => point.Y > 0.03f ? SalmonFlesh : SalmonFlesh.Darker(0.12f))
+                .Each(3, (fat, i) => fat.Ring(Color.Hex(0xFFE3CF), 0.043f + 0.027f * i, 0.049f + 0.027f * i, arc: 290 - 10 * i, sides: 7)
+                    .Turn(0, 125 - 5 * i).At(bone.X, 0.047f, bone.Y))
+                .Each(3, (marks, i) => marks
+                    .Quad(Seared, new(-0.1f + 0.065f * i, 0, 0.075f), new(-0.084f + 0.065f * i, 0, 0.08f),
+                        new(-0.02f + 0.065f * i, 0, -0.09f), new(-0.036f + 0.065f * i, 0, -0.095f))
+                    .At(0, 0.0495f, 0))
+                .Cylinder(Palette.Cream, 0.014f, 0.048f, sides: 6).On(bone.X, 0, bone.Y))
+                .Turn(0, 200).At(-0.025f, 0.013f, 0.01f)
+            .LemonWedge(0.045f).Turn(0, 60).At(0.115f, 0.012f, -0.075f);
+    }
 
     /// <summary>The roe in its tin, which it fills to a little above the rim.</summary>
     private static void Caviar(MeshBuilder product) =>

@@ -50,9 +50,14 @@ public static partial class Products
                     var squeeze = 1 - 0.22f * height * height;
                     return new(point.X * squeeze, point.Y, point.Z * squeeze);
                 })
-            .Lathe(Burlap.Lighter(0.12f), [new(0.095f, 0.185f), new(0.112f, 0.21f), new(0.096f, 0.222f)], sides: 10)
+            // Its mouth is rolled down into a thick cuff, tied below with twine, round a low heap of grain.
+            .Lathe(Burlap.Darker(0.12f), [new(0.104f, 0.17f), new(0.107f, 0.182f)], sides: 10).Scale(1.22f, 1, 0.8f)
+            .Lathe(Burlap.Lighter(0.1f), [new(0.1f, 0.18f), new(0.124f, 0.196f), new(0.126f, 0.22f), new(0.106f, 0.232f),
+                    new(0.092f, 0.222f)], sides: 10)
+                .PaintFaces(point => point.Y > 0.226f ? Burlap.Lighter(0.22f) : Burlap.Lighter(0.1f))
                 .Scale(1.22f, 1, 0.8f)
-            .Dome(RiceGrain, 0.098f, 0.045f, sides: 10).Scale(1.2f, 1, 0.78f).At(0, 0.2f, 0)
+            .Dome(RiceGrain, 0.094f, 0.03f, sides: 10).Paint(point => point.Y < 0.012f ? Color.Hex(0xEFE6D2) : RiceGrain)
+                .Scale(1.22f, 1, 0.8f).At(0, 0.212f, 0)
             .Group(stamp => stamp
                 .Disc(LanternRed, 0.045f, sides: 10)
                 .Polygon(Color.White, Outline.Ellipse(0.012f, 0.026f, 6)).Turn(0, 35).At(-0.013f, 0.001f, 0)
