@@ -63,6 +63,12 @@ public static class SpeedReport
             Meets(window.Collecting) && collecting
         );
         Row("Launch to playable", $"{window.SecondsToPlayable:F2} s", "<= 3 s", window.SecondsToPlayable <= 3);
+        Row(
+            "The first launch in a data folder",
+            $"{window.SecondsToFirstPlayable:F2} s",
+            "<= 3 s",
+            window.SecondsToFirstPlayable <= 3
+        );
         Row("Most resident", $"{window.MostResident:F0} MB", "<= 300 MB", window.MostResident <= 300);
         Row(
             $"Resident growth after the first minute of {windowPlay.TotalMinutes:F0}",

@@ -11,6 +11,7 @@ public sealed record WindowFigures(
     FrameFigures Playing,
     FrameFigures Collecting,
     long Collected,
+    double SecondsToFirstPlayable,
     double SecondsToPlayable,
     double MostResident,
     double ResidentGrowth,
@@ -68,6 +69,15 @@ public static class WindowRun
         var log = Path.Combine(root, "frames.txt");
         string[] arguments = ["--data-dir", data, "--size", Size.ToString()];
 
+        // The first start in a data folder leaves notes there that make every later one quicker.
+        double firstPlayable;
+        using (var first = new GameProcess(typeof(GameWindow).Assembly.Location, arguments, display, log))
+        {
+            firstPlayable = WaitForPlayable(first, data);
+            first.Close();
+        }
+        File.Delete(Path.Combine(data, GameLog.FileName));
+
         using var game = new GameProcess(typeof(GameWindow).Assembly.Location, arguments, display, log);
         var playable = WaitForPlayable(game, data);
         var resident = new List<double>();
@@ -107,6 +117,7 @@ public static class WindowRun
             frames.Between(playingFrom, playingTo),
             frames.Between(collectingFrom, collectingTo),
             collected,
+            firstPlayable,
             playable,
             resident.Max(),
             settled[^1] - settled[0],
