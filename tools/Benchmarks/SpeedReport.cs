@@ -14,7 +14,7 @@ public static class SpeedReport
         var frames = BenchmarkRunner.Run<FrameBenchmarks>(
             DefaultConfig
                 .Instance.AddJob(
-                    Job.Default.WithToolchain(InProcessEmitToolchain.Instance).WithWarmupCount(5).WithIterationCount(15)
+                    Job.Default.WithToolchain(InProcessEmitToolchain.Instance).WithWarmupCount(5).WithIterationCount(30)
                 )
                 .AddColumn(new RealTimeColumn())
         );
@@ -27,7 +27,8 @@ public static class SpeedReport
         var fortune = frames.Reports.Single(report => report != plain);
         double Bytes(BenchmarkDotNet.Reports.BenchmarkReport report) =>
             report.GcStats.GetBytesAllocatedPerOperation(report.BenchmarkCase) ?? double.NaN;
-        var ratio = fortune.ResultStatistics!.Mean / plain.ResultStatistics!.Mean;
+        // Medians, as a busy machine throws out the odd slow iteration.
+        var ratio = fortune.ResultStatistics!.Median / plain.ResultStatistics!.Median;
 
         var load = File.ReadAllText("/proc/loadavg").Split(' ')[..3];
         Console.WriteLine();
@@ -71,9 +72,9 @@ public static class SpeedReport
         );
         Row("Most resident", $"{window.MostResident:F0} MB", "<= 300 MB", window.MostResident <= 300);
         Row(
-            $"Resident growth after the first minute of {windowPlay.TotalMinutes:F0}",
-            $"{window.ResidentGrowth:F0} MB",
-            "none",
+            $"Resident after a minute, and after {windowPlay.TotalMinutes:F0} of standing still",
+            $"{window.SettledResident:F0} MB, {window.SettledResident + window.ResidentGrowth:F0} MB",
+            "no growth",
             window.ResidentGrowth < 5
         );
         Row(

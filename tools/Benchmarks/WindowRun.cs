@@ -14,6 +14,7 @@ public sealed record WindowFigures(
     double SecondsToFirstPlayable,
     double SecondsToPlayable,
     double MostResident,
+    double SettledResident,
     double ResidentGrowth,
     double UnfocusedShareOfACore
 );
@@ -120,6 +121,7 @@ public static class WindowRun
             firstPlayable,
             playable,
             resident.Max(),
+            settled[0],
             settled[^1] - settled[0],
             unfocused
         );
