@@ -21,6 +21,10 @@ public static class GameContent
         Application.Current.Scenes.OpenProject(project);
     }
 
+    /// <summary>Reads and checks the balance tables, which <see cref="Start"/> would otherwise do. Safe on any thread
+    /// before the game starts.</summary>
+    public static void ReadTables() => _ = BalanceTables.All;
+
     public static ProjectContextInstaller Project() =>
         new()
         {

@@ -9,8 +9,13 @@ static int Play(LaunchOptions options)
     {
         using var signals = new QuitSignals();
         using var host = new DesktopHost(options.DataFolder);
-        using var platform = new DesktopPlatform(options, host.DataFolder);
+        StartupProfile.Begin(host.DataFolder);
+        // The tables and the built-in server take a moment each, which opening the window hides.
+        var tables = Task.Run(GameContent.ReadTables);
+        var starting = Task.Run(() => new DesktopPlatform(options, host.DataFolder));
         using var window = new GameWindow(options.Size);
+        using var platform = starting.GetAwaiter().GetResult();
+        tables.GetAwaiter().GetResult();
         using var app = new Application(host) { ScreenSize = window.Size.AsVector };
         Log.Info("Opened a window");
         platform.InstallIn(app);

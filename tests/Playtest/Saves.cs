@@ -11,13 +11,15 @@ namespace Playtesting;
 public static class Saves
 {
     /// <summary>Past the tutorial, with the marts before this one complete, and the cheaper purchases of this one made.</summary>
+    /// <param name="start">When the run that makes the save begins; a save for the real game wants the real time.</param>
     public static MemoryFolder BuiltUpTo(
         PurchaseType? last,
         LevelType mart = LevelType.Level1,
-        Action<StateFixture>? then = null
+        Action<StateFixture>? then = null,
+        DateTimeOffset? start = null
     )
     {
-        using var game = new StateFixture();
+        using var game = new StateFixture(start: start);
         game.Get<ITutorialDataProxy>().SetTutorialStep(TutorialStep.FinishedTutorial);
         for (var next = LevelType.Level2; next <= mart; next++)
         {
@@ -40,8 +42,11 @@ public static class Saves
     }
 
     /// <summary>Everything of a mart bought, staff and van included.</summary>
-    public static MemoryFolder Complete(LevelType mart = LevelType.Level1, Action<StateFixture>? then = null) =>
-        BuiltUpTo(null, mart, then);
+    public static MemoryFolder Complete(
+        LevelType mart = LevelType.Level1,
+        Action<StateFixture>? then = null,
+        DateTimeOffset? start = null
+    ) => BuiltUpTo(null, mart, then, start);
 
     /// <summary>Marks the tasks of every mart begun so far as done, unpaid, so that no task card comes up anywhere.</summary>
     public static void AllTasksDone(StateFixture game)

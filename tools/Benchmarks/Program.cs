@@ -1,4 +1,17 @@
 using BenchmarkDotNet.Running;
+using Benchmarks;
+using Desktop;
+
+switch (args)
+{
+    // Every figure of the game's speed, in a table.
+    case ["speed", ..]:
+        SpeedReport.Run(TimeSpan.FromMinutes(args is [_, var minutes] ? double.Parse(minutes) : 3));
+        return;
+    case ["empty-window", var seconds, var size]:
+        EmptyWindow.Run(TimeSpan.FromSeconds(double.Parse(seconds)), PixelSize.Parse(size) ?? PixelSize.Default);
+        return;
+}
 
 // Every benchmark of this assembly, chosen by name: dotnet run --project tools/Benchmarks -c Release -- --filter '*Save*'
-BenchmarkSwitcher.FromAssembly(typeof(Benchmarks.SaveBenchmarks).Assembly).Run(args);
+BenchmarkSwitcher.FromAssembly(typeof(SaveBenchmarks).Assembly).Run(args);

@@ -13,6 +13,7 @@ public sealed class GameWindow(PixelSize? size = null) : IDisposable
     private readonly WindowIcon _icon = new();
     private readonly Window _window = new(Title, size);
     private readonly FramePainter _painter = new(supersample: !Gl.IsSoftware());
+    private readonly FrameLog _frames = new();
     private long _steppedAt = Stopwatch.GetTimestamp();
     private int _frameRate;
 
@@ -40,13 +41,16 @@ public sealed class GameWindow(PixelSize? size = null) : IDisposable
         if (_frameRate != app.TargetFrameRate)
             Raylib.SetTargetFPS(_frameRate = app.TargetFrameRate);
         app.ScreenSize = Size.AsVector;
+        _frames.Started();
         _window.Report(app.Pointer);
         app.Step(TakeSeconds());
+        _frames.Stepped();
         Draw();
     }
 
     public void Dispose()
     {
+        _frames.Dispose();
         _painter.Dispose();
         _window.Dispose();
     }

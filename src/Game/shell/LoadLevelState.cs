@@ -30,7 +30,7 @@ public sealed class LoadLevelState(
     {
         levels.ClearDataProxies();
         callback?.Invoke();
-        loadingScreen.HideLoadingScreen();
+        loadingScreen.HideLoadingScreen(() => Log.Info($"Playing in {scene}"));
         Log.Info($"Loaded {scene}");
         DevToDevManager.SetEventWith(DevToDevKeys.main_scene_loaded);
         stateMachine.Enter<GameLoopState>();
