@@ -21,6 +21,12 @@ public sealed class ScreenNavigationSystem : Component
     public bool IsAnyScreens => _navigationStack.Count > 0;
     public bool IsAnyNonTransparentScreens => _navigationStack.Exists(screen => !screen.IsTransparent);
 
+    /// <summary>
+    /// A stacked screen is still appearing or going, so that showing another now would be refused. A screen takes no
+    /// touches while it appears, and what lies under it can still be tapped.
+    /// </summary>
+    public bool IsInTransition => IsAnyScreens && _currentAnimatedScreenPresenter is { ShouldPutInNavStack: true };
+
     public ScreenPresenter? GetNavigationPeek() => IsAnyScreens ? _navigationStack[^1] : null;
 
     public int GetStackCount() => _navigationStack.Count;
@@ -140,8 +146,8 @@ public sealed class ScreenNavigationSystem : Component
     private string? FindRefusal(Type screenType, bool checkAnotherScreenAnimation)
     {
         var animated = IsAnyScreens ? _currentAnimatedScreenPresenter : null;
-        if (checkAnotherScreenAnimation && animated is { ShouldPutInNavStack: true })
-            return $"animation of another screen is still running: {_viewTypes[animated].FullName}";
+        if (checkAnotherScreenAnimation && IsInTransition)
+            return $"animation of another screen is still running: {_viewTypes[animated!].FullName}";
         if (!_availableScreens.TryGetValue(screenType, out var screen))
             return NoSuchScreen(screenType);
         return screen == animated ? $"You are trying to show the same screen again. {screenType.FullName}" : null;
