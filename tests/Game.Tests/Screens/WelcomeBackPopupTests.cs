@@ -105,6 +105,24 @@ public sealed class WelcomeBackPopupTests : IDisposable
         Assert.Equal(opens, _game.TopScreen is WelcomeBackPopupView);
     }
 
+    /// <summary>The popup is still appearing from the HUD as the player comes back, and is shown again once it has.</summary>
+    [Fact]
+    public void ComingBackAsTheMartsButtonOpensThePopupWelcomesThePlayerBack()
+    {
+        _game = Playtest.Start(Saves.BuiltUpTo(PurchaseType.TunaPond1));
+        _game.UtcNow += TimeSpan.FromHours(3);
+
+        _game.Tap(_game.Get<MainScreenView>().martIncomeButton);
+        _game.App.SetFocus(false);
+        _game.UtcNow += FiveHours;
+        _game.App.SetFocus(true);
+        _game.Run(1);
+
+        var popup = _game.WaitFor<WelcomeBackPopupView>();
+        Assert.Equal("Welcome back!", popup.title.Text);
+        Assert.Equal($"{EarnedIn(LevelType.Level1, [ProductType.Tuna], hours: 5)}", Rows[0].income.Text);
+    }
+
     [Fact]
     public void TheMartsButtonShowsEveryMartAndTakesThePlayerToAnother()
     {

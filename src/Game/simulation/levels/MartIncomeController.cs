@@ -40,11 +40,22 @@ public sealed class MartIncomeController(ScreenNavigationSystem screens, IMartsI
             earned++;
         }
         if (earned > 0)
-            screens.Show<WelcomeBackPopupView>(
-                new MartIncomeInfo { IsWelcomeBack = true },
-                setAsLastSibling: false,
-                checkAnotherScreenAnimation: false
-            );
+            ShowWelcomeBack();
+    }
+
+    /// <summary>The popup may be coming or going from a tap on the HUD: it can be shown again once that is over.</summary>
+    private void ShowWelcomeBack()
+    {
+        if (screens.IsInTransition)
+        {
+            lifetime.NextFrame(ShowWelcomeBack);
+            return;
+        }
+        screens.Show<WelcomeBackPopupView>(
+            new MartIncomeInfo { IsWelcomeBack = true },
+            setAsLastSibling: false,
+            checkAnotherScreenAnimation: false
+        );
     }
 
     private void UpdateLastSeenTimes()
