@@ -1,6 +1,11 @@
+using Content.Models;
 using Data.DataProxy.Products;
+using Engine.UI;
 using Playtesting;
+using Screens;
+using Screens.CustomizationPopup;
 using Screens.MainScreen;
+using Screens.SettingsPopup;
 using Screens.WelcomeBackPopup;
 
 namespace Game.Tests.Screens;
@@ -121,6 +126,42 @@ public sealed class WelcomeBackPopupTests : IDisposable
         var popup = _game.WaitFor<WelcomeBackPopupView>();
         Assert.Equal("Welcome back!", popup.title.Text);
         Assert.Equal($"{EarnedIn(LevelType.Level1, [ProductType.Tuna], hours: 5)}", Rows[0].income.Text);
+    }
+
+    /// <summary>The welcome appears over an open popup and takes no touches until it has: a tap meanwhile does nothing.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATapThroughTheWelcomeAsItAppearsOverAnotherPopupDoesNothing(bool onAHat)
+    {
+        _game = Playtest.Start(Saves.BuiltUpTo(PurchaseType.TunaChef));
+        _game.UtcNow += TimeSpan.FromHours(3);
+        var hud = _game.Get<MainScreenView>();
+        Button target;
+        if (onAHat)
+        {
+            _game.Tap(hud.customizationButton);
+            _game.WaitFor<CustomizationPopupView>();
+            var sombrero = Hats.Icon(CustomizationId.Hat13);
+            target = _game
+                .FindAll<CustomizationItemView>()
+                .Single(card => card.Node.IsActive && card.icon.Sprite == sombrero)
+                .actionButton;
+        }
+        else
+        {
+            _game.Tap(hud.settingsButton);
+            target = _game.WaitFor<SettingsPopupView>().language;
+        }
+
+        _game.App.SetFocus(false);
+        _game.UtcNow += FiveHours;
+        _game.App.SetFocus(true);
+        _game.Tap(target);
+        _game.Run(1);
+
+        Assert.IsType<WelcomeBackPopupView>(_game.TopScreen);
+        Assert.Equal(2, _game.Get<ScreenNavigationSystem>().GetStackCount());
     }
 
     [Fact]
