@@ -185,6 +185,25 @@ public sealed class WelcomeBackPopupTests : IDisposable
         );
     }
 
+    /// <summary>Coming back on the way to another mart is welcomed there, as it opens.</summary>
+    [Fact]
+    public void ComingBackOnTheWayToAnotherMartIsWelcomedThere()
+    {
+        _game = Playtest.Start(Saves.BuiltUpTo(PurchaseType.MusselFarm1, LevelType.Level2));
+        _game.UtcNow += TimeSpan.FromHours(3);
+        _game.Tap(_game.Get<MainScreenView>().martIncomeButton);
+        _game.WaitFor<WelcomeBackPopupView>();
+
+        _game.Tap(Rows[0].toMartButton);
+        _game.App.SetFocus(false);
+        _game.UtcNow += FiveHours;
+        _game.App.SetFocus(true);
+        _game.WaitForMart();
+
+        Assert.Equal(LevelType.Level1, _game.Mart);
+        Assert.Equal("Welcome back!", _game.WaitFor<WelcomeBackPopupView>().title.Text);
+    }
+
     [Theory]
     [InlineData(0f, 0)]
     [InlineData(0.004f, 1)]
