@@ -101,6 +101,21 @@ public sealed class ScreenNavigationSystem : Component
         Open(_availableScreens[screenType], extraData, setAsLastSibling);
     }
 
+    /// <summary>
+    /// Shows a screen that the game brings up by itself once no stacked screen is coming or going, which would refuse
+    /// it now. A screen of a mart that is being left is gone from the registry, and is not shown.
+    /// </summary>
+    public void ShowWhenSettled<T>(
+        object? extraData = null,
+        bool setAsLastSibling = true,
+        bool checkAnotherScreenAnimation = true
+    )
+        where T : ProtoScreenView
+    {
+        if (_availableScreens.TryGetValue(typeof(T), out var screen))
+            ShowWhenSettled(screen, extraData, setAsLastSibling, checkAnotherScreenAnimation);
+    }
+
     public void Close<T>()
         where T : ProtoScreenView
     {
@@ -139,6 +154,23 @@ public sealed class ScreenNavigationSystem : Component
         Log.Info("Force close all screens");
         for (var count = GetStackCount(); count > 0; count--)
             ForceCloseCurrentScreen(isReplaceCurrentScreen: false);
+    }
+
+    private void ShowWhenSettled(
+        ScreenPresenter screen,
+        object? extraData,
+        bool setAsLastSibling,
+        bool checkAnotherScreenAnimation
+    )
+    {
+        if (!_viewTypes.TryGetValue(screen, out var type) || _availableScreens.GetValueOrDefault(type) != screen)
+            return;
+        if (IsInTransition)
+            WhileEnabled.NextFrame(() =>
+                ShowWhenSettled(screen, extraData, setAsLastSibling, checkAnotherScreenAnimation)
+            );
+        else
+            Show(type, extraData, setAsLastSibling, false, false, checkAnotherScreenAnimation);
     }
 
     private static string NoSuchScreen(Type type) => $"Cannot show screen. No such screen type {type.FullName}";

@@ -47,6 +47,29 @@ public sealed class ScreenStackTests : IDisposable
         Assert.IsType<SettingsPopupView>(_game.WaitFor<SettingsPopupView>());
     }
 
+    /// <summary>What the game brings up by itself waits for another screen's transition; a mart that is left takes it along.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AScreenShownWhenSettledWaitsForTheTransitionAndIsDroppedWithItsMart(bool leaving)
+    {
+        Screens.Show<SettingsPopupView>();
+        _game.Step();
+
+        if (leaving)
+            _game.Get<Data.DataProxy.Levels.ILevelsDataProxy>().ChangeLevel(LevelType.Level2);
+        Screens.ShowWhenSettled<LanguagesPopupView>();
+        _game.Run(1);
+
+        if (leaving)
+        {
+            _game.WaitForMart();
+            _game.Run(1);
+        }
+        Assert.Equal(leaving ? 0 : 2, Screens.GetStackCount());
+        Assert.Equal(!leaving, _game.TopScreen is LanguagesPopupView);
+    }
+
     /// <summary>An appearing popup lets taps through to the HUD under it, which must not ask for a second popup.</summary>
     [Fact]
     public void ATapOnTheHudWhileAPopupAppearsIsDropped()

@@ -49,19 +49,14 @@ public sealed class MartIncomeController(
     }
 
     /// <summary>
-    /// The popup may be coming or going from a tap on the HUD: it can be shown again once that is over. While the mart
+    /// The popup may be coming or going from a tap on the HUD: it is shown again once that is over. While the mart
     /// changes there is no popup to show, and the next mart welcomes the player as it opens.
     /// </summary>
     private void ShowWelcomeBack()
     {
         if (levels.IsChangingLevel)
             return;
-        if (screens.IsInTransition)
-        {
-            lifetime.NextFrame(ShowWelcomeBack);
-            return;
-        }
-        screens.Show<WelcomeBackPopupView>(
+        screens.ShowWhenSettled<WelcomeBackPopupView>(
             new MartIncomeInfo { IsWelcomeBack = true },
             setAsLastSibling: false,
             checkAnotherScreenAnimation: false
