@@ -4,6 +4,7 @@ using Game.Character;
 using Game.DriveOrders;
 using Game.Products;
 using Playtesting;
+using Screens;
 using Screens.DriveOrderPopup;
 using Screens.MainScreen;
 using static Data.PurchaseType;
@@ -107,6 +108,21 @@ public sealed class DriveThroughTests : IDisposable
         Assert.Equal(adFirst ? 0 : 1, _game.State.ticketsModel.tickets);
         Assert.Single(_game.Events, line => line.Contains("type=drive"));
         Assert.False(Lane.car.CarTransform.IsActive);
+    }
+
+    /// <summary>The badge is tapped through a popup that is still appearing: the order opens over it once it has.</summary>
+    [Fact]
+    public void TheBadgeTappedAsAPopupAppearsOpensTheOrderOverIt()
+    {
+        _game = Playtest.Start(Saves.BuiltUpTo(CanningMachine));
+        WaitForCar();
+
+        _game.Tap(_game.Get<MainScreenView>().settingsButton);
+        _game.Tap(Badge.driveOrderButton);
+        _game.Run(1);
+
+        Assert.IsType<DriveOrderPopupView>(_game.TopScreen);
+        Assert.Equal(2, _game.Get<ScreenNavigationSystem>().GetStackCount());
     }
 
     [Fact]

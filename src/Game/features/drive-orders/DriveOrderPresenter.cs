@@ -227,8 +227,9 @@ public sealed class DriveOrderPresenter(
     {
         if (!_isPopupWanted || popup.GetScreenPresenter().IsOpen)
             return;
-        // Stepping out and back in at once finds it still fading out from the last time.
-        if (popup.Node.IsActive)
+        // Stepping out and back in at once finds it still fading out from the last time; and a tap on the badge can
+        // come while another popup is coming or going.
+        if (popup.Node.IsActive || screens.IsInTransition)
             lifetime.NextFrame(TryShowPopup);
         else
             screens.Show<DriveOrderPopupView>();
