@@ -125,6 +125,20 @@ public sealed class DriveThroughTests : IDisposable
         Assert.Equal(2, _game.Get<ScreenNavigationSystem>().GetStackCount());
     }
 
+    /// <summary>Stepping into the lane as the van leaves opens no order: the mart and its popups are on their way out.</summary>
+    [Fact]
+    public void SteppingIntoTheLaneOnTheWayToAnotherMartOpensNothing()
+    {
+        _game = Playtest.Start(Saves.Complete(LevelType.Level1));
+        WaitForCar();
+
+        _game.Get<Data.DataProxy.Levels.ILevelsDataProxy>().ChangeLevel(LevelType.Level2);
+        _game.Teleport(Lane.interactionArea.Node.Position);
+        _game.WaitForMart();
+
+        Assert.Equal((LevelType.Level2, null), (_game.Mart, _game.TopScreen));
+    }
+
     [Fact]
     public void ALoadingThatFindsItsProductsGoneEndsQuietlyAndTheOrderIsMadeWholeLater()
     {

@@ -232,7 +232,7 @@ public sealed class DriveOrderPresenter(
         if (popup.Node.IsActive || screens.IsInTransition)
             lifetime.NextFrame(TryShowPopup);
         else
-            screens.Show<DriveOrderPopupView>();
+            screens.ShowWhenSettled<DriveOrderPopupView>();
     }
 
     private void ClosePopup()
