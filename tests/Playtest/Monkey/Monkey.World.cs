@@ -96,8 +96,8 @@ public sealed partial class Monkey
     }
 
     /// <summary>
-    /// Mends the world, lets the game come back to its mart, and closes each popup by its own close control. Fails
-    /// with what stands in the way.
+    /// Mends the world, lets the game come back to its mart, and closes every open popup by its own close control,
+    /// whichever is in front. Fails with what stands in the way of one that stays open.
     /// </summary>
     public void Settle() =>
         Guarded(() =>
@@ -108,21 +108,60 @@ public sealed partial class Monkey
             Game.Release();
             Game.App.SetFocus(true);
             Game.RunUntil(() => Game.IsPlayable, withinSeconds: 60, "the mart to be playable");
-            for (var closed = 0; Game.TopScreen is { } screen; closed++)
+            for (var closed = 0; Game.TopScreen is { } top; closed++)
             {
                 if (closed == 20)
-                    throw new InvalidOperationException($"Popups keep coming; the last is {Name(screen)}");
-                Game.RunUntil(() => TakesTaps(screen), withinSeconds: 5, $"{Name(screen)} to take taps");
-                var close =
-                    new[] { screen.closeButton, screen.overlayButton }.FirstOrDefault(button =>
-                        button is not null && Game.CanTap(button)
-                    ) ?? throw new InvalidOperationException($"{Name(screen)} has no close control to press");
+                    throw new InvalidOperationException($"Popups keep coming; the last is {Name(top)}");
+                // A control can be switched off for a while, such as the wheel's while it turns.
+                (Screens.ProtoScreenView Screen, Engine.UI.Button Close)? exit = null;
+                Game.RunUntil(
+                    () => (exit = WayOut()) is not null,
+                    withinSeconds: 10,
+                    $"a way out of {Name(top)}: {Blocking(top)}"
+                );
+                var (screen, close) = exit!.Value;
                 Note($"close {Name(screen)}");
                 Game.Tap(close);
-                Game.RunUntil(() => Game.TopScreen != screen, withinSeconds: 2, $"{Name(screen)} to close");
+                Game.RunUntil(
+                    () => !screen.GetScreenPresenter().IsOpen && !screen.Node.IsActive,
+                    withinSeconds: 2,
+                    $"{Name(screen)} to close"
+                );
                 Game.Run(0.5);
             }
         });
+
+    /// <summary>The close or overlay button of an open popup that a press would reach and that would act.</summary>
+    private (Screens.ProtoScreenView, Engine.UI.Button)? WayOut()
+    {
+        foreach (var screen in Game.FindAll<Screens.ProtoScreenView>())
+        {
+            if (!screen.GetScreenPresenter().IsOpen || !TakesTaps(screen))
+                continue;
+            foreach (var button in new[] { screen.closeButton, screen.overlayButton })
+            {
+                if (button is { Interactable: true } && Game.CanTap(button))
+                    return (screen, button);
+            }
+        }
+        return null;
+    }
+
+    /// <summary>What stands in front of each way out of a screen.</summary>
+    private static string Blocking(Screens.ProtoScreenView screen) =>
+        string.Join(
+            "; ",
+            new[] { screen.closeButton, screen.overlayButton }
+                .OfType<Engine.UI.Button>()
+                .Select(button =>
+                {
+                    if (!button.IsActive)
+                        return $"{Named(button)} is hidden";
+                    var hit = Engine.UI.CanvasStack.WidgetAt(button.ScreenBounds.Center);
+                    var under = hit is null ? "nothing" : Named(hit);
+                    return $"{Named(button)} {(button.Interactable ? "" : "does not act, ")}is under {under}";
+                })
+        );
 
     private static bool TakesTaps(Screens.ProtoScreenView screen) =>
         screen.Node is Engine.UI.Widget { TakesTouches: true };
