@@ -125,15 +125,19 @@ public sealed class DriveThroughTests : IDisposable
         Assert.Equal(2, _game.Get<ScreenNavigationSystem>().GetStackCount());
     }
 
-    /// <summary>Stepping into the lane as the van leaves opens no order: the mart and its popups are on their way out.</summary>
-    [Fact]
-    public void SteppingIntoTheLaneOnTheWayToAnotherMartOpensNothing()
+    /// <summary>Stepping into the lane, or out of it, as the van leaves opens nothing: the mart's popups are on their way out.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void SteppingIntoOrOutOfTheLaneOnTheWayToAnotherMartOpensNothing(bool outOf)
     {
         _game = Playtest.Start(Saves.Complete(LevelType.Level1));
         WaitForCar();
+        if (outOf)
+            _game.Teleport(Lane.interactionArea.Node.Position);
 
         _game.Get<Data.DataProxy.Levels.ILevelsDataProxy>().ChangeLevel(LevelType.Level2);
-        _game.Teleport(Lane.interactionArea.Node.Position);
+        _game.Teleport(outOf ? Lane.Node.ToWorld(new Vector3(-4, 0, 0)) : Lane.interactionArea.Node.Position);
         _game.WaitForMart();
 
         Assert.Equal((LevelType.Level2, null), (_game.Mart, _game.TopScreen));

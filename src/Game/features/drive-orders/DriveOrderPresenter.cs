@@ -238,7 +238,8 @@ public sealed class DriveOrderPresenter(
     private void ClosePopup()
     {
         _isPopupWanted = false;
-        screens.Close<DriveOrderPopupView>();
+        // Its own screen, not the registry's: that is emptied as the player leaves for another mart.
+        screens.Close(popup.GetScreenPresenter());
         camera.SetActiveDriveOrderCamera(false);
     }
 
