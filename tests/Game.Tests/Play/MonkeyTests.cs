@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Data.Balances;
 using Data.DataProxy.Purchases;
 using Playtesting;
 
@@ -15,7 +16,10 @@ public sealed class MonkeyTests(ITestOutputHelper output)
     public void RandomPlayLeavesAGameThatCanBeLeftAtTheHudAndPlayedOn(int seed)
     {
         var tally = Run(seed, minutes: 4);
+
         output.WriteLine(tally.ToString());
+        // A monkey that finds nothing to press proves nothing.
+        Assert.True(tally.Screens.Count >= 4, $"Only {tally}");
     }
 
     /// <summary>Many hours of it, on many seeds at once. Asked for by name: it takes minutes.</summary>
@@ -33,7 +37,7 @@ public sealed class MonkeyTests(ITestOutputHelper output)
             {
                 try
                 {
-                    tallies[seed] = Run(seed, minutes);
+                    Run(seed, minutes, tally => tallies[seed] = tally);
                 }
                 catch (Exception failure)
                 {
@@ -45,7 +49,8 @@ public sealed class MonkeyTests(ITestOutputHelper output)
             output.WriteLine($"seed {seed}: {tally}");
         var all = tallies.Values;
         output.WriteLine(
-            $"{all.Sum(each => each.Seconds) / 3600:F1} h on {all.Count} seeds: {all.Sum(each => each.Presses)} presses, "
+            $"{all.Sum(each => each.Seconds) / 3600:F1} h on {all.Count} seeds, {failures.Count} failed: "
+                + $"{all.Sum(each => each.Presses)} presses, "
                 + $"{all.Sum(each => each.Moves)} moves, {all.Sum(each => each.Restarts)} restarts; "
                 + $"marts [{string.Join(", ", all.SelectMany(each => each.Marts).Distinct().Order())}], "
                 + $"screens [{string.Join(", ", all.SelectMany(each => each.Screens).Distinct().Order())}]"
@@ -57,23 +62,26 @@ public sealed class MonkeyTests(ITestOutputHelper output)
     }
 
     /// <summary>Plays at random, settles at the HUD, and hands the game to the autopilot.</summary>
-    private static MonkeyTally Run(int seed, double minutes)
+    /// <param name="watch">Gets the tally at the start, to read however the run ends.</param>
+    private static MonkeyTally Run(int seed, double minutes, Action<MonkeyTally>? watch = null)
     {
         using var monkey = new Monkey(seed);
+        watch?.Invoke(monkey.Tally);
         monkey.Play(minutes * 60);
         monkey.Settle();
         PlayOn(monkey);
         return monkey.Tally;
     }
 
-    /// <summary>The autopilot makes its next purchase; in a mart with none left, it travels to another.</summary>
+    /// <summary>The autopilot makes its next purchase; in a mart that is complete, it travels to another.</summary>
     private static void PlayOn(Monkey monkey)
     {
         var game = monkey.Game;
         var pilot = new Autopilot(game);
+        var last = game.Get<GameBalances>().PurchasesBalance.GetPurchaseBalances(game.Mart).LastMandatoryPurchase;
         try
         {
-            if (game.Get<IPurchasesDataProxy>().GetPurchasesInProgress().Count > 0)
+            if (!game.Get<IPurchasesDataProxy>().IsPurchased(last))
                 pilot.PlayUntil(() => pilot.Bought.Exists(each => !each.IsUpgrade), withinSeconds: 1800);
             else
                 pilot.TravelTo(game.Mart == LevelType.Level1 ? LevelType.Level2 : LevelType.Level1, withinSeconds: 120);

@@ -112,14 +112,18 @@ public sealed partial class Monkey
             {
                 if (closed == 20)
                     throw new InvalidOperationException($"Popups keep coming; the last is {Name(top)}");
-                // A control can be switched off for a while, such as the wheel's while it turns.
+                // A control can be switched off for a while, such as the wheel's while it turns; and a popup can go
+                // by itself, as the order's does when its car leaves.
                 (Screens.ProtoScreenView Screen, Engine.UI.Button Close)? exit = null;
+                var blocking = Blocking(top);
                 Game.RunUntil(
-                    () => (exit = WayOut()) is not null,
+                    () => Game.TopScreen is null || (exit = WayOut()) is not null,
                     withinSeconds: 10,
-                    $"a way out of {Name(top)}: {Blocking(top)}"
+                    $"a way out of {Name(top)}: {blocking}"
                 );
-                var (screen, close) = exit!.Value;
+                if (exit is not { } found)
+                    continue;
+                var (screen, close) = found;
                 Note($"close {Name(screen)}");
                 Game.Tap(close);
                 Game.RunUntil(
@@ -134,6 +138,9 @@ public sealed partial class Monkey
     /// <summary>The close or overlay button of an open popup that a press would reach and that would act.</summary>
     private (Screens.ProtoScreenView, Engine.UI.Button)? WayOut()
     {
+        // One that is still appearing lets presses through to those under it.
+        if (Game.Get<Screens.ScreenNavigationSystem>().IsInTransition)
+            return null;
         foreach (var screen in Game.FindAll<Screens.ProtoScreenView>())
         {
             if (!screen.GetScreenPresenter().IsOpen || !TakesTaps(screen))
