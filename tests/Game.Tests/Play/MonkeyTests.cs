@@ -22,9 +22,9 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         Assert.True(tally.Screens.Count >= 4, $"Only {tally}");
     }
 
-    /// <summary>Many hours of it, on many seeds at once. Asked for by name: it takes minutes.</summary>
+    /// <summary>A hundred game hours of it, on forty seeds at once. Asked for by name: it takes minutes.</summary>
     [Fact(Explicit = true)]
-    public void HundredsOfHoursOfRandomPlayBreakNothing()
+    public void AHundredHoursOfRandomPlayBreakNothing()
     {
         const int seeds = 40;
         const double minutes = 150;
