@@ -28,12 +28,18 @@ public abstract class ProtoScreenView : Component
     /// <summary>Closes the screen, without the sound and the event of the close button.</summary>
     public void Close() => GetScreenPresenter().OnClose?.Invoke();
 
-    /// <summary>Runs an action on a tap while the screen is open, and drops further taps for 200 ms.</summary>
+    /// <summary>
+    /// Open, and not under another screen that is still appearing: that one takes no touches yet, so they come through
+    /// to this one.
+    /// </summary>
+    public bool IsTappable => GetScreenPresenter().IsOpen && !_navigation.IsInTransition;
+
+    /// <summary>Runs an action on a tap while the screen is tappable, and drops further taps for 200 ms.</summary>
     public void OnTap(Button button, Action action) =>
         button.ActionWithThrottle(
             () =>
             {
-                if (GetScreenPresenter().IsOpen)
+                if (IsTappable)
                     action();
             },
             200

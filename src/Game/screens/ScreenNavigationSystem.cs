@@ -21,6 +21,12 @@ public sealed class ScreenNavigationSystem : Component
     public bool IsAnyScreens => _navigationStack.Count > 0;
     public bool IsAnyNonTransparentScreens => _navigationStack.Exists(screen => !screen.IsTransparent);
 
+    /// <summary>
+    /// A stacked screen is still appearing or going, so that showing another now would be refused. A screen takes no
+    /// touches while it appears, and what lies under it can still be tapped.
+    /// </summary>
+    public bool IsInTransition => IsAnyScreens && _currentAnimatedScreenPresenter is { ShouldPutInNavStack: true };
+
     public ScreenPresenter? GetNavigationPeek() => IsAnyScreens ? _navigationStack[^1] : null;
 
     public int GetStackCount() => _navigationStack.Count;
@@ -95,6 +101,21 @@ public sealed class ScreenNavigationSystem : Component
         Open(_availableScreens[screenType], extraData, setAsLastSibling);
     }
 
+    /// <summary>
+    /// Shows a screen that the game brings up by itself once no stacked screen is coming or going, which would refuse
+    /// it now. A screen of a mart that is being left is gone from the registry, and is not shown.
+    /// </summary>
+    public void ShowWhenSettled<T>(
+        object? extraData = null,
+        bool setAsLastSibling = true,
+        bool checkAnotherScreenAnimation = true
+    )
+        where T : ProtoScreenView
+    {
+        if (_availableScreens.TryGetValue(typeof(T), out var screen))
+            ShowWhenSettled(screen, extraData, setAsLastSibling, checkAnotherScreenAnimation);
+    }
+
     public void Close<T>()
         where T : ProtoScreenView
     {
@@ -135,13 +156,30 @@ public sealed class ScreenNavigationSystem : Component
             ForceCloseCurrentScreen(isReplaceCurrentScreen: false);
     }
 
+    private void ShowWhenSettled(
+        ScreenPresenter screen,
+        object? extraData,
+        bool setAsLastSibling,
+        bool checkAnotherScreenAnimation
+    )
+    {
+        if (!_viewTypes.TryGetValue(screen, out var type) || _availableScreens.GetValueOrDefault(type) != screen)
+            return;
+        if (IsInTransition)
+            WhileEnabled.NextFrame(() =>
+                ShowWhenSettled(screen, extraData, setAsLastSibling, checkAnotherScreenAnimation)
+            );
+        else
+            Show(type, extraData, setAsLastSibling, false, false, checkAnotherScreenAnimation);
+    }
+
     private static string NoSuchScreen(Type type) => $"Cannot show screen. No such screen type {type.FullName}";
 
     private string? FindRefusal(Type screenType, bool checkAnotherScreenAnimation)
     {
         var animated = IsAnyScreens ? _currentAnimatedScreenPresenter : null;
-        if (checkAnotherScreenAnimation && animated is { ShouldPutInNavStack: true })
-            return $"animation of another screen is still running: {_viewTypes[animated].FullName}";
+        if (checkAnotherScreenAnimation && IsInTransition)
+            return $"animation of another screen is still running: {_viewTypes[animated!].FullName}";
         if (!_availableScreens.TryGetValue(screenType, out var screen))
             return NoSuchScreen(screenType);
         return screen == animated ? $"You are trying to show the same screen again. {screenType.FullName}" : null;

@@ -4,6 +4,7 @@ using Game.Character;
 using Game.DriveOrders;
 using Game.Products;
 using Playtesting;
+using Screens;
 using Screens.DriveOrderPopup;
 using Screens.MainScreen;
 using static Data.PurchaseType;
@@ -107,6 +108,39 @@ public sealed class DriveThroughTests : IDisposable
         Assert.Equal(adFirst ? 0 : 1, _game.State.ticketsModel.tickets);
         Assert.Single(_game.Events, line => line.Contains("type=drive"));
         Assert.False(Lane.car.CarTransform.IsActive);
+    }
+
+    /// <summary>The badge is tapped through a popup that is still appearing: the order opens over it once it has.</summary>
+    [Fact]
+    public void TheBadgeTappedAsAPopupAppearsOpensTheOrderOverIt()
+    {
+        _game = Playtest.Start(Saves.BuiltUpTo(CanningMachine));
+        WaitForCar();
+
+        _game.Tap(_game.Get<MainScreenView>().settingsButton);
+        _game.Tap(Badge.driveOrderButton);
+        _game.Run(1);
+
+        Assert.IsType<DriveOrderPopupView>(_game.TopScreen);
+        Assert.Equal(2, _game.Get<ScreenNavigationSystem>().GetStackCount());
+    }
+
+    /// <summary>Stepping into the lane, or out of it, as the van leaves opens nothing: the mart's popups are on their way out.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void SteppingIntoOrOutOfTheLaneOnTheWayToAnotherMartOpensNothing(bool outOf)
+    {
+        _game = Playtest.Start(Saves.Complete(LevelType.Level1));
+        WaitForCar();
+        if (outOf)
+            _game.Teleport(Lane.interactionArea.Node.Position);
+
+        _game.Get<Data.DataProxy.Levels.ILevelsDataProxy>().ChangeLevel(LevelType.Level2);
+        _game.Teleport(outOf ? Lane.Node.ToWorld(new Vector3(-4, 0, 0)) : Lane.interactionArea.Node.Position);
+        _game.WaitForMart();
+
+        Assert.Equal((LevelType.Level2, null), (_game.Mart, _game.TopScreen));
     }
 
     [Fact]

@@ -120,6 +120,20 @@ public sealed class ShopTests : IDisposable
         Assert.Null(_game.TopScreen);
     }
 
+    /// <summary>The wallet shakes as the shop, opened from the HUD, still appears: the cash tab follows once it has.</summary>
+    [Fact]
+    public void AShakeAsTheShopAppearsTurnsItToTheCashTab()
+    {
+        _game = Playtest.Start(Saves.BuiltUpTo(PurchaseType.CanningMachine));
+        _game.Dollars = 0;
+
+        _game.Tap(_game.Get<MainScreenView>().shopButton);
+        Shake();
+
+        Assert.IsType<ShopPopupView>(_game.WaitFor<ShopPopupView>());
+        Assert.True(Shop.GetTab(ShopPopupTabType.CashTab).tab.IsActive);
+    }
+
     /// <summary>Every three seconds the buttons in sight pulse one after another; a taken offer has none to pulse.</summary>
     [Fact]
     public void TheWaveOfPulsesPassesOverTheCardsInSightAndSkipsATakenOffer()

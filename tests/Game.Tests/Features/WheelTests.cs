@@ -174,6 +174,26 @@ public sealed class WheelTests : IDisposable
         Assert.Equal(31, Wheel.SpinsNumber.CurrentValue);
     }
 
+    /// <summary>The wheel stops on a legendary reward as the shop, opened from the wallet, appears: the reward follows.</summary>
+    [Fact]
+    public void ALegendaryRewardThatLandsAsTheShopAppearsIsStillOffered()
+    {
+        _game = Playtest.Start(Saves.BuiltUpTo(PurchaseType.TunaChef, then: game => Spins(game, 30)));
+        var screen = OpenWheel();
+        _game.Tap(screen.freeSpinButton);
+        var spunAt = Time.Now;
+        _game.RunUntil(() => Time.Now > spunAt + WheelOfFortuneScreenView.SpinDuration - 0.1, withinSeconds: 4);
+
+        _game.Tap(_game.Get<MainScreenView>().ticketsWallet.shopButton);
+        var dialog = _game.WaitFor<RewardReceivingPopupView>(withinSeconds: 2);
+        var drawn = Wheel.LastSpinRewardType;
+        var before = new Landing(drawn, new Purse(_game), screen.GetSegment(drawn).rewardText.Text);
+        _game.Tap(dialog.collectButton);
+        _game.Run(1);
+
+        before.AssertPaid(_game, RewardOf(drawn));
+    }
+
     /// <summary>While the wheel turns, neither its buttons nor the dimmed world around it take a tap.</summary>
     [Fact]
     public void ASpinCannotBeTappedAway()

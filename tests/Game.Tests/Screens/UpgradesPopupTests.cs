@@ -2,6 +2,7 @@ using Data.DataProxy.Workers;
 using Playtesting;
 using Screens.MainScreen;
 using Screens.UpgradesPopup;
+using Screens.WelcomeBackPopup;
 
 namespace Game.Tests.Screens;
 
@@ -124,6 +125,27 @@ public sealed class UpgradesPopupTests : IDisposable
         Assert.Null(_game.TopScreen);
         Assert.IsType<UpgradesPopupView>(_game.WaitFor<UpgradesPopupView>(withinSeconds: 6));
         Assert.Equal(2, _game.Get<IWorkersDataProxy>().GetWorkerDataProxy(WorkerType.ShelverA).GetSpeedLevel());
+    }
+
+    /// <summary>The player leaves for another mart while the camera shows the worker: the popup stays behind.</summary>
+    [Fact]
+    public void LeavingTheMartWhileAHiredWorkerIsShownBringsNoPopupBack()
+    {
+        Open(Saves.BuiltUpTo(PurchaseType.ShelverA, LevelType.Level2));
+        var shelver = Popup.GetTab(UpgradeItemType.Worker).upgradeItemViews[1].speedUpgradePanelView;
+        _game.Dollars = 100_000;
+
+        _game.Tap(shelver.upgradeButton);
+        var upgradedAt = Time.Now;
+        _game.Tap(_game.Get<MainScreenView>().martIncomeButton);
+        _game.WaitFor<WelcomeBackPopupView>();
+        // The camera flies back, and the popup would return, as the old mart is on its way out.
+        _game.RunUntil(() => Time.Now > upgradedAt + 2.3, withinSeconds: 3);
+        _game.Tap(_game.FindAll<MartItemView>()[0].toMartButton);
+        _game.WaitForMart();
+        _game.Run(3);
+
+        Assert.Equal((LevelType.Level1, null), (_game.Mart, _game.TopScreen));
     }
 
     private static void UpToTheAdLevel(StateFixture game)

@@ -1,6 +1,11 @@
+using Content.Models;
 using Data.DataProxy.Products;
+using Engine.UI;
 using Playtesting;
+using Screens;
+using Screens.CustomizationPopup;
 using Screens.MainScreen;
+using Screens.SettingsPopup;
 using Screens.WelcomeBackPopup;
 
 namespace Game.Tests.Screens;
@@ -105,6 +110,60 @@ public sealed class WelcomeBackPopupTests : IDisposable
         Assert.Equal(opens, _game.TopScreen is WelcomeBackPopupView);
     }
 
+    /// <summary>The popup is still appearing from the HUD as the player comes back, and is shown again once it has.</summary>
+    [Fact]
+    public void ComingBackAsTheMartsButtonOpensThePopupWelcomesThePlayerBack()
+    {
+        _game = Playtest.Start(Saves.BuiltUpTo(PurchaseType.TunaPond1));
+        _game.UtcNow += TimeSpan.FromHours(3);
+
+        _game.Tap(_game.Get<MainScreenView>().martIncomeButton);
+        _game.App.SetFocus(false);
+        _game.UtcNow += FiveHours;
+        _game.App.SetFocus(true);
+        _game.Run(1);
+
+        var popup = _game.WaitFor<WelcomeBackPopupView>();
+        Assert.Equal("Welcome back!", popup.title.Text);
+        Assert.Equal($"{EarnedIn(LevelType.Level1, [ProductType.Tuna], hours: 5)}", Rows[0].income.Text);
+    }
+
+    /// <summary>The welcome appears over an open popup and takes no touches until it has: a tap meanwhile does nothing.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATapThroughTheWelcomeAsItAppearsOverAnotherPopupDoesNothing(bool onAHat)
+    {
+        _game = Playtest.Start(Saves.BuiltUpTo(PurchaseType.TunaChef));
+        _game.UtcNow += TimeSpan.FromHours(3);
+        var hud = _game.Get<MainScreenView>();
+        Button target;
+        if (onAHat)
+        {
+            _game.Tap(hud.customizationButton);
+            _game.WaitFor<CustomizationPopupView>();
+            var sombrero = Hats.Icon(CustomizationId.Hat13);
+            target = _game
+                .FindAll<CustomizationItemView>()
+                .Single(card => card.Node.IsActive && card.icon.Sprite == sombrero)
+                .actionButton;
+        }
+        else
+        {
+            _game.Tap(hud.settingsButton);
+            target = _game.WaitFor<SettingsPopupView>().language;
+        }
+
+        _game.App.SetFocus(false);
+        _game.UtcNow += FiveHours;
+        _game.App.SetFocus(true);
+        _game.Tap(target);
+        _game.Run(1);
+
+        Assert.IsType<WelcomeBackPopupView>(_game.TopScreen);
+        Assert.Equal(2, _game.Get<ScreenNavigationSystem>().GetStackCount());
+    }
+
     [Fact]
     public void TheMartsButtonShowsEveryMartAndTakesThePlayerToAnother()
     {
@@ -124,6 +183,25 @@ public sealed class WelcomeBackPopupTests : IDisposable
             ["level_transition placement=popup_Level2 scene_loaded=Level1"],
             _game.Events.Where(line => line.StartsWith("level_transition"))
         );
+    }
+
+    /// <summary>Coming back on the way to another mart is welcomed there, as it opens.</summary>
+    [Fact]
+    public void ComingBackOnTheWayToAnotherMartIsWelcomedThere()
+    {
+        _game = Playtest.Start(Saves.BuiltUpTo(PurchaseType.MusselFarm1, LevelType.Level2));
+        _game.UtcNow += TimeSpan.FromHours(3);
+        _game.Tap(_game.Get<MainScreenView>().martIncomeButton);
+        _game.WaitFor<WelcomeBackPopupView>();
+
+        _game.Tap(Rows[0].toMartButton);
+        _game.App.SetFocus(false);
+        _game.UtcNow += FiveHours;
+        _game.App.SetFocus(true);
+        _game.WaitForMart();
+
+        Assert.Equal(LevelType.Level1, _game.Mart);
+        Assert.Equal("Welcome back!", _game.WaitFor<WelcomeBackPopupView>().title.Text);
     }
 
     [Theory]

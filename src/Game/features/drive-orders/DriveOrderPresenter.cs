@@ -227,17 +227,19 @@ public sealed class DriveOrderPresenter(
     {
         if (!_isPopupWanted || popup.GetScreenPresenter().IsOpen)
             return;
-        // Stepping out and back in at once finds it still fading out from the last time.
-        if (popup.Node.IsActive)
+        // Stepping out and back in at once finds it still fading out from the last time; and a tap on the badge can
+        // come while another popup is coming or going.
+        if (popup.Node.IsActive || screens.IsInTransition)
             lifetime.NextFrame(TryShowPopup);
         else
-            screens.Show<DriveOrderPopupView>();
+            screens.ShowWhenSettled<DriveOrderPopupView>();
     }
 
     private void ClosePopup()
     {
         _isPopupWanted = false;
-        screens.Close<DriveOrderPopupView>();
+        // Its own screen, not the registry's: that is emptied as the player leaves for another mart.
+        screens.Close(popup.GetScreenPresenter());
         camera.SetActiveDriveOrderCamera(false);
     }
 

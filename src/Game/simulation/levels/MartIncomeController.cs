@@ -1,3 +1,4 @@
+using Data.DataProxy.Levels;
 using Data.DataProxy.MartsIncome;
 using Screens;
 using Screens.WelcomeBackPopup;
@@ -8,8 +9,12 @@ namespace Game.Levels;
 /// Welcomes the player back with what the marts earned while they were away: as a mart opens, and each time the game
 /// comes back to the foreground. Leaving the foreground, or closing the game, counts as leaving every mart.
 /// </summary>
-public sealed class MartIncomeController(ScreenNavigationSystem screens, IMartsIncomeDataProxy marts, Lifetime lifetime)
-    : IInitializable
+public sealed class MartIncomeController(
+    ScreenNavigationSystem screens,
+    IMartsIncomeDataProxy marts,
+    ILevelsDataProxy levels,
+    Lifetime lifetime
+) : IInitializable
 {
     public void Initialize()
     {
@@ -40,11 +45,22 @@ public sealed class MartIncomeController(ScreenNavigationSystem screens, IMartsI
             earned++;
         }
         if (earned > 0)
-            screens.Show<WelcomeBackPopupView>(
-                new MartIncomeInfo { IsWelcomeBack = true },
-                setAsLastSibling: false,
-                checkAnotherScreenAnimation: false
-            );
+            ShowWelcomeBack();
+    }
+
+    /// <summary>
+    /// The popup may be coming or going from a tap on the HUD: it is shown again once that is over. While the mart
+    /// changes there is no popup to show, and the next mart welcomes the player as it opens.
+    /// </summary>
+    private void ShowWelcomeBack()
+    {
+        if (levels.IsChangingLevel)
+            return;
+        screens.ShowWhenSettled<WelcomeBackPopupView>(
+            new MartIncomeInfo { IsWelcomeBack = true },
+            setAsLastSibling: false,
+            checkAnotherScreenAnimation: false
+        );
     }
 
     private void UpdateLastSeenTimes()

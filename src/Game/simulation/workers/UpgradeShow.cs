@@ -17,7 +17,7 @@ public sealed class UpgradeShow(GameCamera camera, ScreenNavigationSystem screen
                     subject,
                     ShowingDuration,
                     () => playLevelUp(upgrade),
-                    () => screens.Show<UpgradesPopupView>()
+                    () => screens.ShowWhenSettled<UpgradesPopupView>()
                 );
             })
             .AddTo(lifetime);

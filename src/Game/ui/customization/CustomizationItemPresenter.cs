@@ -58,10 +58,10 @@ public sealed class CustomizationItemPresenter : IDisposable
         _view.Despawn();
     }
 
-    /// <summary>A popup that is fading out takes no more presses.</summary>
+    /// <summary>A popup that is fading out, or that another is appearing over, takes no more presses.</summary>
     private void OnPerformAction()
     {
-        if (!_popup.GetScreenPresenter().IsOpen)
+        if (!_popup.IsTappable)
             return;
         _sounds.PlaySound(NativeAudioKey.Open);
         _controller.OnCustomizationActionPerformed(_info.Id, _info.PurchaseType, _info.Price, _info.Offer);

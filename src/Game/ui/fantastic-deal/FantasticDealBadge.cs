@@ -18,7 +18,12 @@ public sealed class FantasticDealBadge : Component
 
     protected override void OnStart()
     {
-        badgeButton.ActionWithThrottle(() => _screens.Show<FantasticDealPopupView>());
+        badgeButton.ActionWithThrottle(() =>
+        {
+            // The popup that is appearing over the badge takes no touches yet.
+            if (!_screens.IsInTransition)
+                _screens.Show<FantasticDealPopupView>();
+        });
         _offers
             .FantasticDealTimeLeft.Subscribe(seconds =>
             {

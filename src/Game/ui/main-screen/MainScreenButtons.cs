@@ -48,11 +48,14 @@ public sealed class MainScreenButtons(
         OnceBought(PurchaseType.TunaChef, view.wheelOfFortuneButton.SetActive);
     }
 
+    /// <summary>A tap beside a popup that is still appearing is dropped: the popup is about to cover the button.</summary>
     private void Opens<T>(Button button, object? extraData = null)
         where T : ProtoScreenView =>
         button.ActionWithThrottle(
             () =>
             {
+                if (screens.IsInTransition)
+                    return;
                 sounds.PlaySound(NativeAudioKey.Open);
                 screens.Show<T>(extraData);
             },

@@ -50,7 +50,7 @@ public sealed class ShopPopupReminder(
     }
 
     private void Show(ShopPopupTabType tab) =>
-        screens.Show<ShopPopupView>(new ShopPopupViewInfo(tab, IsTabTitle: true));
+        screens.ShowWhenSettled<ShopPopupView>(new ShopPopupViewInfo(tab, IsTabTitle: true));
 
     private sealed class Once
     {

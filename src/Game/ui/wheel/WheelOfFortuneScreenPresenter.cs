@@ -138,7 +138,7 @@ public sealed class WheelOfFortuneScreenPresenter(
         }
         sounds.PlaySound(AudioKey.WheelOfFortuneLegendaryReward);
         var segment = view.GetSegment(reward.RewardType);
-        screens.Show<RewardReceivingPopupView>(
+        screens.ShowWhenSettled<RewardReceivingPopupView>(
             new RewardReceivingPopupViewInfo(
                 segment.icon.Sprite!,
                 segment.rewardText.Text,
