@@ -131,7 +131,8 @@ public sealed class UpgradesPopupTests : IDisposable
     [Fact]
     public void LeavingTheMartWhileAHiredWorkerIsShownBringsNoPopupBack()
     {
-        Open(Saves.BuiltUpTo(PurchaseType.ShelverA, LevelType.Level2));
+        // With the tasks done, as the upgrade would otherwise pay a task's first tickets and open their dialog.
+        Open(Saves.BuiltUpTo(PurchaseType.ShelverA, LevelType.Level2, then: Saves.AllTasksDone));
         var shelver = Popup.GetTab(UpgradeItemType.Worker).upgradeItemViews[1].speedUpgradePanelView;
         _game.Dollars = 100_000;
 
