@@ -8,6 +8,9 @@ switch (args)
     case ["speed", ..]:
         SpeedReport.Run(TimeSpan.FromMinutes(args is [_, var minutes] ? double.Parse(minutes) : 3));
         return;
+    case ["fortune"]:
+        Console.WriteLine($"A frame beside {FrameBenchmarks.Fortune:N0} dollars: {FortuneRatio.Measure():F3} x");
+        return;
     case ["empty-window", var seconds, var size]:
         EmptyWindow.Run(TimeSpan.FromSeconds(double.Parse(seconds)), PixelSize.Parse(size) ?? PixelSize.Default);
         return;

@@ -24,11 +24,11 @@ public static class SpeedReport
         var plain = frames.Reports.Single(report =>
             report.BenchmarkCase.Descriptor.WorkloadMethod.Name == nameof(FrameBenchmarks.OneFrame)
         );
-        var fortune = frames.Reports.Single(report => report != plain);
         double Bytes(BenchmarkDotNet.Reports.BenchmarkReport report) =>
             report.GcStats.GetBytesAllocatedPerOperation(report.BenchmarkCase) ?? double.NaN;
-        // Medians, as a busy machine throws out the odd slow iteration.
-        var ratio = fortune.ResultStatistics!.Median / plain.ResultStatistics!.Median;
+        // Two twins in turns, rather than the two benchmarks above: each of those plays on from where its warm-up left
+        // the mart, and the crowd it meets there differs by more than the fortune does.
+        var ratio = FortuneRatio.Measure();
 
         var load = File.ReadAllText("/proc/loadavg").Split(' ')[..3];
         Console.WriteLine();
