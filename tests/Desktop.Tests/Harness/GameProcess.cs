@@ -49,6 +49,13 @@ public sealed class GameProcess : IDisposable
 
     public void Send(int signal) => Signals.Send(_process, signal);
 
+    /// <summary>Kills it outright, as a crash or a pulled plug would, and waits for it to be gone.</summary>
+    public void Kill()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+    }
+
     /// <summary>Returns the exit code.</summary>
     public int WaitForExit()
     {
