@@ -1,0 +1,123 @@
+using System.Diagnostics;
+
+namespace Desktop.Tests;
+
+/// <summary>The real game killed outright at random moments of play, while it saves at every change.</summary>
+public sealed class KillTests(ITestOutputHelper output) : IDisposable
+{
+    private const string KillsVariable = "BRINE_AND_DIME_KILLS";
+
+    /// <summary>In seconds, from the start of the paying to the last package landing, with time to spare.</summary>
+    private const double PaymentTime = 2.5;
+
+    /// <summary>The tutorial's purchases, by the step at which each is made.</summary>
+    private static readonly Dictionary<TutorialStep, PurchaseType> Purchases = new()
+    {
+        [TutorialStep.CollectedDollars] = PurchaseType.CashRegister1,
+        [TutorialStep.PurchasedCashRegister] = PurchaseType.Stall1,
+        [TutorialStep.PurchasedStall] = PurchaseType.TunaPond1,
+    };
+
+    private readonly Dictionary<PurchaseType, Vector3> _spots = Twin.SpotsToPayAt([.. Purchases.Values]);
+    private readonly Desk _desk = new(450, 800);
+    private (int Saves, int MidWrite, int NewGames) _counts = (0, 0, 1);
+
+    /// <summary>A few in every run; set the variable for a long night of them.</summary>
+    private static int Kills =>
+        int.TryParse(Environment.GetEnvironmentVariable(KillsVariable), out var kills) ? kills : 3;
+
+    private string Save => Path.Combine(_desk.DataFolder, SaveFile.Name);
+
+    [Fact]
+    public void EachStartAfterAKillHasAllThatWasSavedBeforeIt()
+    {
+        var seed = Environment.TickCount;
+        var random = new Random(seed);
+        SaveFile? killed = null;
+        for (var kill = 1; kill <= Kills; kill++)
+        {
+            var context = $"Kill {kill} of {Kills} (seed {seed})";
+            var errand = PlanErrand();
+            if (errand is null)
+            {
+                Directory.Delete(_desk.DataFolder, recursive: true);
+                (killed, _counts.NewGames) = (null, _counts.NewGames + 1);
+                errand = PlanErrand()!;
+            }
+
+            using var game = _desk.Launch();
+            new WindowPlayer(_desk, game).WaitUntilPlayable(errand.Press);
+            var started = SaveFile.Read(File.ReadAllBytes(Save));
+            Assert.DoesNotContain(
+                game.Output,
+                line => line.Contains(" WARN The saved game") || line.Contains(" ERROR ")
+            );
+            Assert.Empty(Directory.GetFiles(_desk.DataFolder, "save.unreadable-*"));
+            if (killed is not null)
+                Assert.True(started.Lacks(killed) is null, $"{context}, the next start: {started.Lacks(killed)}");
+            if (errand.Paying is { } purchase)
+                Assert.True(
+                    started.Paid.ContainsKey(purchase),
+                    $"{context}, the next start: {purchase} is not for sale"
+                );
+
+            // Every other kill waits for the next save to begin, to land in the middle of one more often than chance.
+            var lastSeen = PlayUntilKilled(game, errand, random.NextDouble(), inASave: kill % 2 == 0);
+
+            var after = SaveFile.Read(File.ReadAllBytes(Save));
+            Assert.True(after.SetAside is null, $"{context}: {after.SetAside}");
+            Assert.True(after.Lacks(lastSeen) is null, $"{context}: {after.Lacks(lastSeen)}; it had {lastSeen}");
+            killed = after;
+        }
+        output.WriteLine(
+            $"{Kills} kills over {_counts.NewGames} new games (seed {seed}); {_counts.Saves} saves were seen before "
+                + $"them, and {_counts.MidWrite} kills landed in the middle of a save"
+        );
+    }
+
+    public void Dispose() => _desk.Dispose();
+
+    /// <summary>Walks the errand and kills the game at that fraction of it. Returns the last save seen before.</summary>
+    private SaveFile PlayUntilKilled(GameProcess game, Errand errand, double fraction, bool inASave)
+    {
+        var draft = Save + ".tmp";
+        using var walking = _desk.StartWalking(errand.Strokes, errand.Press);
+        var clock = Stopwatch.StartNew();
+        var length = TimeSpan.FromSeconds(errand.Strokes.Sum(each => each.Seconds) + PaymentTime);
+        var lastSeen = File.ReadAllBytes(Save);
+        while (clock.Elapsed < length * fraction)
+        {
+            var now = File.ReadAllBytes(Save);
+            if (!now.AsSpan().SequenceEqual(lastSeen))
+                (lastSeen, _counts.Saves) = (now, _counts.Saves + 1);
+        }
+        while (inASave && !File.Exists(draft) && clock.Elapsed < length) { }
+        game.Kill();
+
+        // A walk cut short leaves the button down, which the next start would take for a press.
+        if (!walking.HasExited)
+            walking.Kill();
+        walking.WaitForExit();
+        _desk.Xdotool("mouseup 1");
+        if (File.Exists(draft))
+            _counts.MidWrite++;
+        return SaveFile.Read(lastSeen);
+    }
+
+    /// <summary>
+    /// The next thing to do in the tutorial's first purchases, from where the save stands: pick up the starting
+    /// money, or walk onto the next pay-in area. Null once they are all bought.
+    /// </summary>
+    private Errand? PlanErrand()
+    {
+        using var twin = new Twin(_desk.Size, File.Exists(Save) ? File.ReadAllBytes(Save) : null);
+        var step = twin.Game.State.tutorialModel.tutorialStep;
+        if (step == TutorialStep.StartedTutorial)
+            return new(twin.SweepStartingMoney(), twin.PressPoint, null);
+        return Purchases.TryGetValue(step, out var purchase)
+            ? new(twin.WalkTo(_spots[purchase]), twin.PressPoint, purchase)
+            : null;
+    }
+
+    private sealed record Errand(List<Stroke> Strokes, Vector2 Press, PurchaseType? Paying);
+}
