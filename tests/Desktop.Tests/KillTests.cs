@@ -10,6 +10,9 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
     /// <summary>In seconds, from the start of the paying to the last package landing, with time to spare.</summary>
     private const double PaymentTime = 2.5;
 
+    /// <summary>From the launch to the mart, about.</summary>
+    private static readonly TimeSpan StartTime = TimeSpan.FromSeconds(3);
+
     /// <summary>The tutorial's purchases, by the step at which each is made.</summary>
     private static readonly Dictionary<TutorialStep, PurchaseType> Purchases = new()
     {
@@ -46,27 +49,34 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
             }
 
             using var game = _desk.Launch();
-            new WindowPlayer(_desk, game).WaitUntilPlayable(errand.Press);
-            var started = SaveFile.Read(File.ReadAllBytes(Save));
-            Assert.DoesNotContain(
-                game.Output,
-                line => line.Contains(" WARN The saved game") || line.Contains(" ERROR ")
-            );
-            Assert.Empty(Directory.GetFiles(_desk.DataFolder, "save.unreadable-*"));
-            if (killed is not null)
-                Assert.True(started.Lacks(killed) is null, $"{context}, the next start: {started.Lacks(killed)}");
-            if (errand.Paying is { } purchase)
-                Assert.True(
-                    started.Paid.ContainsKey(purchase),
-                    $"{context}, the next start: {purchase} is not for sale"
-                );
+            byte[]? lastSeen;
+            // One kill in four lands in the start, which reads the save and writes it again.
+            if (kill % 4 == 0)
+                lastSeen = KillAt(game, StartTime * random.NextDouble(), inASave: false);
+            else
+            {
+                var started = Start(game, errand);
+                if (killed is not null)
+                    Assert.True(started.Lacks(killed) is null, $"{context}, the next start: {started.Lacks(killed)}");
+                if (errand.Paying is { } purchase)
+                    Assert.True(started.Paid.ContainsKey(purchase), $"{context}: {purchase} is not for sale");
 
-            // Every other kill waits for the next save to begin, to land in the middle of one more often than chance.
-            var lastSeen = PlayUntilKilled(game, errand, random.NextDouble(), inASave: kill % 2 == 0);
+                using var walking = _desk.StartWalking(errand.Strokes, errand.Press);
+                // Every other kill waits for the next save to begin, to land in the middle of one more often than chance.
+                lastSeen = KillAt(game, errand.Length * random.NextDouble(), inASave: kill % 2 == 0, errand.Length);
+                // A walk cut short leaves the button down, which the next start would take for a press.
+                if (!walking.HasExited)
+                    walking.Kill();
+                walking.WaitForExit();
+                _desk.Xdotool("mouseup 1");
+            }
 
+            if (lastSeen is null)
+                continue;
             var after = SaveFile.Read(File.ReadAllBytes(Save));
             Assert.True(after.SetAside is null, $"{context}: {after.SetAside}");
-            Assert.True(after.Lacks(lastSeen) is null, $"{context}: {after.Lacks(lastSeen)}; it had {lastSeen}");
+            var seen = SaveFile.Read(lastSeen);
+            Assert.True(after.Lacks(seen) is null, $"{context}: {after.Lacks(seen)}; it had {seen}");
             killed = after;
         }
         output.WriteLine(
@@ -77,31 +87,33 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
 
     public void Dispose() => _desk.Dispose();
 
-    /// <summary>Walks the errand and kills the game at that fraction of it. Returns the last save seen before.</summary>
-    private SaveFile PlayUntilKilled(GameProcess game, Errand errand, double fraction, bool inASave)
+    /// <summary>Waits for the mart, and returns the save as the start left it.</summary>
+    private SaveFile Start(GameProcess game, Errand errand)
+    {
+        new WindowPlayer(_desk, game).WaitUntilPlayable(errand.Press);
+        Assert.DoesNotContain(game.Output, line => line.Contains(" WARN The saved game") || line.Contains(" ERROR "));
+        Assert.Empty(Directory.GetFiles(_desk.DataFolder, "save.unreadable-*"));
+        return SaveFile.Read(File.ReadAllBytes(Save));
+    }
+
+    /// <summary>Watches the save until the moment comes, or in a save soon after it, and kills the game.</summary>
+    /// <returns>The last save seen before, if any.</returns>
+    private byte[]? KillAt(GameProcess game, TimeSpan moment, bool inASave, TimeSpan latest = default)
     {
         var draft = Save + ".tmp";
-        using var walking = _desk.StartWalking(errand.Strokes, errand.Press);
         var clock = Stopwatch.StartNew();
-        var length = TimeSpan.FromSeconds(errand.Strokes.Sum(each => each.Seconds) + PaymentTime);
-        var lastSeen = File.ReadAllBytes(Save);
-        while (clock.Elapsed < length * fraction)
+        var lastSeen = File.Exists(Save) ? File.ReadAllBytes(Save) : null;
+        while (clock.Elapsed < moment)
         {
-            var now = File.ReadAllBytes(Save);
-            if (!now.AsSpan().SequenceEqual(lastSeen))
+            var now = File.Exists(Save) ? File.ReadAllBytes(Save) : null;
+            if (now is not null && (lastSeen is null || !now.AsSpan().SequenceEqual(lastSeen)))
                 (lastSeen, _counts.Saves) = (now, _counts.Saves + 1);
         }
-        while (inASave && !File.Exists(draft) && clock.Elapsed < length) { }
+        while (inASave && !File.Exists(draft) && clock.Elapsed < latest) { }
         game.Kill();
-
-        // A walk cut short leaves the button down, which the next start would take for a press.
-        if (!walking.HasExited)
-            walking.Kill();
-        walking.WaitForExit();
-        _desk.Xdotool("mouseup 1");
         if (File.Exists(draft))
             _counts.MidWrite++;
-        return SaveFile.Read(lastSeen);
+        return lastSeen;
     }
 
     /// <summary>
@@ -119,5 +131,8 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
             : null;
     }
 
-    private sealed record Errand(List<Stroke> Strokes, Vector2 Press, PurchaseType? Paying);
+    private sealed record Errand(List<Stroke> Strokes, Vector2 Press, PurchaseType? Paying)
+    {
+        public TimeSpan Length => TimeSpan.FromSeconds(Strokes.Sum(each => each.Seconds) + PaymentTime);
+    }
 }

@@ -41,7 +41,10 @@ public sealed class GameProcess : IDisposable
         Patience.Until(() => HasLogged(text) || _process.HasExited, $"\"{text}\" in the log");
         if (_process.HasExited)
             _process.WaitForExit();
-        Assert.True(HasLogged(text), $"The game ended early:\n{string.Join('\n', _output.Concat(_errors))}");
+        if (!HasLogged(text))
+            Assert.Fail(
+                $"The game ended early, with {_process.ExitCode}:\n{string.Join('\n', _output.Concat(_errors))}"
+            );
         return this;
     }
 

@@ -11,11 +11,13 @@ namespace Desktop.Tests;
 /// <param name="Hold">In seconds, from the pull to the release.</param>
 public readonly record struct Stroke(Vector2 Pull, double Hold)
 {
-    /// <summary>Gives the game a few frames to put the stick under the press before it is pulled.</summary>
-    public const double Settle = 0.1;
+    /// <summary>Gives the game a few frames to put the stick under the press before it is pulled: a pull that came in
+    /// the same frame as the press would put the stick under the pull. A frame longer than this is cut short by the
+    /// game anyway, and the walk with it.</summary>
+    public const double Settle = 0.25;
 
-    /// <summary>Longer than the shopkeeper takes to slow down from a walk to standing.</summary>
-    public const double Rest = 0.3;
+    /// <summary>Longer than the shopkeeper takes to slow down from a walk to standing, and the stick to fade.</summary>
+    public const double Rest = 0.6;
 
     /// <summary>From the press to the end of the rest after it.</summary>
     public double Seconds => Settle + Hold + Rest;

@@ -74,8 +74,8 @@ public sealed class Twin : IDisposable
     public static Dictionary<PurchaseType, Vector3> SpotsToPayAt(params PurchaseType[] purchases)
     {
         using var built = Playtest.Start(Saves.BuiltUpTo(purchases[^1]));
-        // An area is reached by a body that overlaps its square of 2 by 2.
-        var reach = Enumerable.Range(-12, 25).Select(step => step * 0.1f).ToList();
+        // An area is reached by a body that overlaps its square of 2 by 2; the window's walk may end a little off.
+        var reach = Enumerable.Range(-9, 19).Select(step => step * 0.1f).ToList();
         return purchases.ToDictionary(
             purchase => purchase,
             purchase =>
@@ -93,7 +93,7 @@ public sealed class Twin : IDisposable
 
     private static bool IsPushedOneWay(Vector3 spot) =>
         new[] { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ }.All(side =>
-            Vector3.Distance(Navigation.NearestFree(spot + side * 0.15f), Navigation.NearestFree(spot)) < 0.3f
+            Vector3.Distance(Navigation.NearestFree(spot + side * 0.3f), Navigation.NearestFree(spot)) < 0.5f
         );
 
     /// <summary>Plays on until something is true, as the window is made to wait for it too.</summary>

@@ -8,10 +8,11 @@ public sealed class WindowPlayer(Desk desk, GameProcess game)
     /// <summary>Until the loading screen has gone from the place where walks press.</summary>
     public void WaitUntilPlayable(Vector2 press)
     {
-        game.WaitForLog("Loaded Level1Scene");
         var (x, y) = ((int)press.X, desk.Size.Height - (int)press.Y);
-        // The loading screen still stands for a moment after the mart has loaded.
+        // The game signs in behind the loading screen, and loads the mart after that.
+        game.WaitForLog("INFO Response: ");
         var loading = desk.Look().At(x, y);
+        game.WaitForLog("Loaded Level1Scene");
         Patience.Until(() => desk.Look().At(x, y) != loading, "the loading screen to go");
     }
 
