@@ -96,8 +96,8 @@ public sealed class Twin : IDisposable
             Vector3.Distance(Navigation.NearestFree(spot + side * 0.3f), Navigation.NearestFree(spot)) < 0.5f
         );
 
-    /// <summary>Plays on until something is true, as the window is made to wait for it too.</summary>
-    /// <summary>Returns the game seconds that it took.</summary>
+    /// <summary>Plays on until something is true, as the window is made to wait for it too. Returns the game seconds
+    /// that it took.</summary>
     public double Await(Func<bool> condition, double withinSeconds = 30) => Game.RunUntil(condition, withinSeconds);
 
     public bool IsBought(PurchaseType purchase) => Game.Get<IPurchasesDataProxy>().IsPurchased(purchase);
