@@ -52,7 +52,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
             byte[]? lastSeen;
             // One kill in four lands in the start, which reads the save and writes it again.
             if (kill % 4 == 0)
-                lastSeen = KillAt(game, StartTime * random.NextDouble(), inASave: false);
+                lastSeen = KillAt(game, StartTime * random.NextDouble());
             else
             {
                 var started = Start(game, errand);
@@ -62,8 +62,16 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
                     Assert.True(started.Paid.ContainsKey(purchase), $"{context}: {purchase} is not for sale");
 
                 using var walking = _desk.StartWalking(errand.Strokes, errand.Press);
-                // Every other kill waits for the next save to begin, to land in the middle of one more often than chance.
-                lastSeen = KillAt(game, errand.Length * random.NextDouble(), inASave: kill % 2 == 0, errand.Length);
+                // Every other kill lands just after the start of one of the errand's first saves, to hit the middle
+                // of one more often than chance would.
+                lastSeen =
+                    kill % 2 == 0
+                        ? KillAt(
+                            game,
+                            errand.Length,
+                            (random.Next(1, 8), TimeSpan.FromMilliseconds(random.NextDouble() * 2))
+                        )
+                        : KillAt(game, errand.Length * random.NextDouble());
                 // A walk cut short leaves the button down, which the next start would take for a press.
                 if (!walking.HasExited)
                     walking.Kill();
@@ -96,24 +104,43 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         return SaveFile.Read(File.ReadAllBytes(Save));
     }
 
-    /// <summary>Watches the save until the moment comes, or in a save soon after it, and kills the game.</summary>
+    /// <summary>Watches the save and kills the game: at the moment, or a little after the start of a save before it.</summary>
+    /// <param name="inASave">The save, counted from the first, and how long after its start.</param>
     /// <returns>The last save seen before, if any.</returns>
-    private byte[]? KillAt(GameProcess game, TimeSpan moment, bool inASave, TimeSpan latest = default)
+    private byte[]? KillAt(GameProcess game, TimeSpan moment, (int Count, TimeSpan Later)? inASave = null)
     {
         var draft = Save + ".tmp";
         var clock = Stopwatch.StartNew();
-        var lastSeen = File.Exists(Save) ? File.ReadAllBytes(Save) : null;
-        while (clock.Elapsed < moment)
+        var lastSeen = TryRead(Save);
+        var (begun, wasWriting) = (0, false);
+        while (clock.Elapsed < moment && begun < (inASave?.Count ?? int.MaxValue))
         {
-            var now = File.Exists(Save) ? File.ReadAllBytes(Save) : null;
+            var now = TryRead(Save);
             if (now is not null && (lastSeen is null || !now.AsSpan().SequenceEqual(lastSeen)))
                 (lastSeen, _counts.Saves) = (now, _counts.Saves + 1);
+            var isWriting = File.Exists(draft);
+            if (isWriting && !wasWriting)
+                begun++;
+            wasWriting = isWriting;
         }
-        while (inASave && !File.Exists(draft) && clock.Elapsed < latest) { }
+        for (var since = Stopwatch.StartNew(); since.Elapsed < (inASave?.Later ?? TimeSpan.Zero); ) { }
         game.Kill();
         if (File.Exists(draft))
             _counts.MidWrite++;
         return lastSeen;
+    }
+
+    /// <summary>Null while there is none, and while it is being written, if it were ever written in place.</summary>
+    private static byte[]? TryRead(string path)
+    {
+        try
+        {
+            return File.ReadAllBytes(path);
+        }
+        catch (Exception error) when (error is IOException)
+        {
+            return null;
+        }
     }
 
     /// <summary>
