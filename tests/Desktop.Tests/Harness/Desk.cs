@@ -40,18 +40,33 @@ public sealed class Desk : IDisposable
 
     public void Click(int x, int y) => Xdotool($"mousemove {x} {y} click 1");
 
+    /// <summary>Plays the strokes of a walk that a <see cref="Twin"/> made, one after the other, and returns once they are done.</summary>
+    public void Walk(IEnumerable<Stroke> strokes, Vector2 press) => Xdotool(StrokesFrom(press, strokes));
+
+    /// <summary>The same, while the caller goes on: the process ends when the walk does.</summary>
+    public Process StartWalking(IEnumerable<Stroke> strokes, Vector2 press) =>
+        StartXdotool(StrokesFrom(press, strokes));
+
     public Screenshot Look() => new(File.ReadAllBytes(Path.Combine(_folder, "Xvfb_screen0")));
 
     public string Xdotool(string arguments)
     {
-        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true };
-        start.Environment["DISPLAY"] = Display;
-        using var tool = Process.Start(start)!;
+        using var tool = StartXdotool(arguments);
         var output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
         Assert.True(tool.ExitCode == 0, $"xdotool {arguments} failed");
         return output.Trim();
     }
+
+    private Process StartXdotool(string arguments)
+    {
+        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = Display;
+        return Process.Start(start)!;
+    }
+
+    private string StrokesFrom(Vector2 press, IEnumerable<Stroke> strokes) =>
+        string.Join(" ", ["sleep 0", .. strokes.Select(stroke => stroke.ForXdotool(press, Size))]);
 
     public void Dispose()
     {

@@ -41,13 +41,23 @@ public sealed class GameProcess : IDisposable
         Patience.Until(() => HasLogged(text) || _process.HasExited, $"\"{text}\" in the log");
         if (_process.HasExited)
             _process.WaitForExit();
-        Assert.True(HasLogged(text), $"The game ended early:\n{string.Join('\n', _output.Concat(_errors))}");
+        if (!HasLogged(text))
+            Assert.Fail(
+                $"The game ended early, with {_process.ExitCode}:\n{string.Join('\n', _output.Concat(_errors))}"
+            );
         return this;
     }
 
     public GameProcess WaitForWindow() => WaitForLog("Opened a window");
 
     public void Send(int signal) => Signals.Send(_process, signal);
+
+    /// <summary>Kills it outright, as a crash or a pulled plug would, and waits for it to be gone.</summary>
+    public void Kill()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+    }
 
     /// <summary>Returns the exit code.</summary>
     public int WaitForExit()
