@@ -43,6 +43,9 @@ internal sealed class SurfacePainter(MeshCache meshes) : IDisposable
     public void Draw(Chunk chunk) =>
         Draw(chunk.Triangles!, ProgramFor(chunk.Surface, _solid), Matrix4x4.Identity, Color.White, Color.White);
 
+    /// <summary>Moving pieces merged for one frame, placed and dyed already.</summary>
+    public void DrawMoving(GpuMesh batch) => Draw(batch, _moving, Matrix4x4.Identity, Color.White, Color.White);
+
     public void Draw(in Piece piece)
     {
         var mirrored = piece.IsMirrored;

@@ -8,6 +8,9 @@ public sealed class WorldRenderer : IDisposable
 {
     private static readonly Raylib_cs.Color Sky = new(0xBF, 0xE9, 0xF7, 0xFF);
 
+    /// <summary>Moving pieces smaller than this are drawn together; see <see cref="DrawMoving"/>.</summary>
+    private const int BatchedTriangles = 200;
+
     private readonly Frustum _frustum = new();
     private readonly SmoothPicture _picture;
     private readonly MeshCache _meshes;
@@ -18,6 +21,8 @@ public sealed class WorldRenderer : IDisposable
     private readonly List<Piece> _particles = [];
     private readonly List<Piece> _translucent = [];
     private readonly List<(float Depth, int Index)> _order = [];
+    private readonly MeshPacker _batcher = new();
+    private GpuMesh? _batch;
 
     /// <param name="supersample">The finest edges, at four times the pixels.</param>
     public WorldRenderer(bool supersample)
@@ -101,6 +106,7 @@ public sealed class WorldRenderer : IDisposable
         _shadows.Dispose();
         _scenery.Dispose();
         _meshes.Dispose();
+        _batch?.Dispose();
     }
 
     private void DrawSurfaces(Vector3? shadowArea)
@@ -120,7 +126,7 @@ public sealed class WorldRenderer : IDisposable
         DrawChunks(Surface.Unlit);
         _translucent.Clear();
         DrawOpaque(_scenery.Loose);
-        DrawOpaque(_moving);
+        DrawMoving();
         DrawOpaque(_particles);
         Rlgl.EnableColorBlend();
         DrawTranslucent();
@@ -142,6 +148,33 @@ public sealed class WorldRenderer : IDisposable
             else
                 _painter.Draw(piece);
         }
+    }
+
+    /// <summary>
+    /// The moving pieces. The small ones, many and light (eyes, hands, hats, ripples), are merged afresh into one mesh
+    /// each frame: drawn one by one, each would cost software OpenGL more in setting up than in triangles.
+    /// </summary>
+    private void DrawMoving()
+    {
+        _batch?.Dispose();
+        _batch = null;
+        var batched = false;
+        foreach (ref readonly var piece in CollectionsMarshal.AsSpan(_moving))
+        {
+            if (!_frustum.Sees(piece.Bounds))
+                continue;
+            if (piece.IsTranslucent)
+                _translucent.Add(piece);
+            else if (piece.Surface == Surface.Solid && piece.Mesh.TriangleCount < BatchedTriangles)
+            {
+                _batcher.Add(piece);
+                batched = true;
+            }
+            else
+                _painter.Draw(piece);
+        }
+        if (batched)
+            _painter.DrawMoving(_batch = _batcher.Finish());
     }
 
     /// <summary>From the top down, so that few pixels are shaded only to be covered.</summary>
