@@ -199,10 +199,11 @@ public sealed class ShortTermTasksController(
         {
             ticketsWallet.AddToWallet(amount);
             mainScreen.PlayFlyingTicketsAnimation(amount);
-            // The first tickets a task pays come with a word on what they are for, and a ticket of the dialog's own.
-            // A mart that is being left has no dialogs any more: the next tickets will bring it.
+            // The first tickets a task pays come with a word on what they are for, and a ticket of the dialog's own,
+            // once no other popup is coming or going. A mart that is being left has no dialogs any more: the next
+            // tickets will bring it.
             if (!ticketsWallet.ShowedTicketsPopup && !loadingScreen.IsShowing.CurrentValue)
-                screens.Show<TicketsPopupView>(amount);
+                screens.ShowWhenSettled<TicketsPopupView>(amount);
         }
         else
         {
