@@ -8,6 +8,10 @@ switch (args)
     case ["speed", ..]:
         SpeedReport.Run(TimeSpan.FromMinutes(args is [_, var minutes] ? double.Parse(minutes) : 3));
         return;
+    // Only the figures of the real window: frame rate, launch and memory.
+    case ["window", ..]:
+        SpeedReport.RunWindow(TimeSpan.FromMinutes(args is [_, var play] ? double.Parse(play) : 3));
+        return;
     case ["fortune"]:
         Console.WriteLine($"A frame beside {FrameBenchmarks.Fortune:N0} dollars: {FortuneRatio.Measure():F3} x");
         return;

@@ -30,13 +30,7 @@ public static class SpeedReport
         // the mart, and the crowd it meets there differs by more than the fortune does.
         var ratio = FortuneRatio.Measure();
 
-        var load = File.ReadAllText("/proc/loadavg").Split(' ')[..3];
-        Console.WriteLine();
-        Console.WriteLine(
-            $"Load average while measured: {string.Join(' ', load)} on {Environment.ProcessorCount} cores"
-        );
-        Console.WriteLine("| What | Measured | Mark |");
-        Console.WriteLine("|---|---|---|");
+        Header();
         Row(
             "Headless frame, times real time",
             $"{RealTimeColumn.Of(plain):F0}",
@@ -53,6 +47,32 @@ public static class SpeedReport
         Row("An hour headless, times real time", $"{hour.RealTime:F0}", ">= 200", hour.RealTime >= 200);
         Row("An hour headless, allocated a frame", $"{hour.BytesPerFrame:F0} B", "< 2 KB", hour.BytesPerFrame < 2048);
         Row("An hour headless, growth of live objects", $"{hour.HeapGrowth:F2} MB", "none", hour.HeapGrowth < 1);
+        WindowRows(window, windowPlay);
+        Console.WriteLine($"Census after the first minute: {hour.First}");
+        Console.WriteLine($"Census after the hour:         {hour.Last}");
+    }
+
+    /// <summary>Only the figures of the real window, for a quicker look at its speed and memory.</summary>
+    public static void RunWindow(TimeSpan windowPlay)
+    {
+        var window = WindowRun.Measure(LanternMarket.Save(DateTimeOffset.UtcNow), windowPlay);
+        Header();
+        WindowRows(window, windowPlay);
+    }
+
+    private static void Header()
+    {
+        var load = File.ReadAllText("/proc/loadavg").Split(' ')[..3];
+        Console.WriteLine();
+        Console.WriteLine(
+            $"Load average while measured: {string.Join(' ', load)} on {Environment.ProcessorCount} cores"
+        );
+        Console.WriteLine("| What | Measured | Mark |");
+        Console.WriteLine("|---|---|---|");
+    }
+
+    private static void WindowRows(WindowFigures window, TimeSpan windowPlay)
+    {
         Row("Empty window", Rate(window.Empty), "for comparison", true);
         Row("Window, playing", Rate(window.Playing), "60 fps, p99 < 25 ms", Meets(window.Playing));
         // Sixty dollars a second for four seconds, less the odd frame.
@@ -83,8 +103,6 @@ public static class SpeedReport
             "< 2%",
             window.UnfocusedShareOfACore < 0.02
         );
-        Console.WriteLine($"Census after the first minute: {hour.First}");
-        Console.WriteLine($"Census after the hour:         {hour.Last}");
     }
 
     private static string Rate(FrameFigures figures) => $"{figures.Rate:F1} fps, p99 {figures.P99:F1} ms";

@@ -20,16 +20,25 @@ public static unsafe class Gl
     );
 
     private static readonly nint FlushFunction = NativeLibrary.GetExport(Library, "glFlush");
+    private static readonly nint FinishFunction = NativeLibrary.GetExport(Library, "glFinish");
+    private static bool? _isSoftware;
 
     /// <summary>Whether the processor does the drawing, for want of a graphics card. Needs an open window.</summary>
     public static bool IsSoftware()
     {
-        var getString = (delegate* unmanaged<uint, sbyte*>)NativeLibrary.GetExport(Library, "glGetString");
-        return SoftwareRenderers.Any(new string(getString(RendererName)).Contains);
+        if (_isSoftware is null)
+        {
+            var getString = (delegate* unmanaged<uint, sbyte*>)NativeLibrary.GetExport(Library, "glGetString");
+            _isSoftware = SoftwareRenderers.Any(new string(getString(RendererName)).Contains);
+        }
+        return _isSoftware.Value;
     }
 
     /// <summary>Has the driver start on what it was given so far.</summary>
     public static void Flush() => ((delegate* unmanaged<void>)FlushFunction)();
+
+    /// <summary>Waits until everything given so far is drawn.</summary>
+    public static void Finish() => ((delegate* unmanaged<void>)FinishFunction)();
 
     /// <summary>Copies colours between framebuffers of one size, and leaves the second one bound.</summary>
     public static void Copy(uint from, uint to, PixelSize size)

@@ -60,6 +60,11 @@ internal sealed class ShadowMaps(MeshCache meshes) : IDisposable
         foreach (var piece in scenery.Loose)
             CastExactly(piece, frustum);
         Rlgl.EnableBackfaceCulling();
+
+        // Software OpenGL draws the whole picture a good deal slower while a map that it reads is still being drawn,
+        // and the maps take a fraction of a millisecond. A graphics card would only be held up.
+        if (Gl.IsSoftware())
+            Gl.Finish();
     }
 
     public void Bind()
