@@ -7,6 +7,7 @@ static int Play(LaunchOptions options)
 {
     try
     {
+        MemoryKeeping.Begin();
         using var signals = new QuitSignals();
         using var host = new DesktopHost(options.DataFolder);
         StartupProfile.Begin(host.DataFolder);

@@ -92,6 +92,8 @@ public static class WindowRun
             Sample();
         }
         var playingTo = Now;
+        // The growth is judged over the standing still alone; collecting and minimising come after.
+        var settled = resident.Skip(Math.Min(60, resident.Count / 2)).ToList();
 
         var window = Xdotool(display, "search --name Brine");
         Xdotool(display, $"mousemove --window {window} {Player.X} {Player.Y} mousedown 1 sleep 0.1");
@@ -112,7 +114,6 @@ public static class WindowRun
 
         game.Close();
         var frames = FrameTimes.Read(log);
-        var settled = resident.Skip(Math.Min(60, resident.Count / 2)).ToList();
         return new WindowFigures(
             default,
             frames.Between(playingFrom, playingTo),

@@ -7,7 +7,8 @@ namespace Desktop;
 /// <summary>Keeps pictures of sprites at the sizes they are shown.</summary>
 internal sealed class SpritePictures : IDisposable
 {
-    private readonly Atlas<(Sprite, int Width, int Height)> _atlas = new(side: 2048, mostPages: 3);
+    // Pages of a quarter of the size, so that memory grows in small steps as more pictures are shown.
+    private readonly Atlas<(Sprite, int Width, int Height)> _atlas = new(side: 1024, mostPages: 12);
     private readonly ConditionalWeakTable<SvgSprite, SKSvg> _drawings = [];
 
     /// <summary>The size of a drawing's view box; models are square.</summary>

@@ -16,6 +16,7 @@ public sealed class GameWindow(PixelSize? size = null) : IDisposable
     private readonly FrameLog _frames = new();
     private long _steppedAt = Stopwatch.GetTimestamp();
     private int _frameRate;
+    private string? _scene;
 
     public PixelSize Size => _window.Size;
 
@@ -44,6 +45,11 @@ public sealed class GameWindow(PixelSize? size = null) : IDisposable
         _frames.Started();
         _window.Report(app.Pointer);
         app.Step(TakeSeconds());
+        if (app.Scenes.SceneName != _scene)
+        {
+            _scene = app.Scenes.SceneName;
+            MemoryKeeping.AfterLoading();
+        }
         _frames.Stepped();
         Draw();
     }

@@ -11,10 +11,11 @@ internal sealed unsafe class GpuBuffer : IDisposable
     private readonly uint _vertices;
     private readonly uint _indices;
     private readonly int _indexCount;
+    private readonly int _vertexRoom;
 
     public GpuBuffer(ReadOnlySpan<GpuVertex> vertices, ReadOnlySpan<ushort> indices, bool changes = false)
     {
-        _indexCount = indices.Length;
+        (_indexCount, _vertexRoom) = (indices.Length, vertices.Length);
         Rlgl.EnableVertexArray(_array);
         fixed (GpuVertex* data = vertices)
             _vertices = Rlgl.LoadVertexBuffer(data, vertices.Length * sizeof(GpuVertex), changes);
@@ -26,11 +27,31 @@ internal sealed unsafe class GpuBuffer : IDisposable
         Rlgl.DisableVertexArray();
     }
 
+    /// <summary>Room for as many vertices and indices, to be filled in later.</summary>
+    public static GpuBuffer WithRoom(int vertices, int indices) =>
+        new(new GpuVertex[Math.Min(vertices, MostVertices)], new ushort[indices], changes: true);
+
     public void Overwrite(ReadOnlySpan<GpuVertex> vertices)
     {
         fixed (GpuVertex* data = vertices)
             Rlgl.UpdateVertexBuffer(_vertices, data, vertices.Length * sizeof(GpuVertex), 0);
     }
+
+    /// <summary>Puts other triangles in, if there is room for them; draw them with their own index count.</summary>
+    public bool TryOverwrite(ReadOnlySpan<GpuVertex> vertices, ReadOnlySpan<ushort> indices)
+    {
+        if (vertices.Length > _vertexRoom || indices.Length > _indexCount)
+            return false;
+        Overwrite(vertices);
+        // The indices belong to the vertex array, so it is bound while they change.
+        Rlgl.EnableVertexArray(_array);
+        fixed (ushort* data = indices)
+            Rlgl.UpdateVertexBufferElements(_indices, data, indices.Length * sizeof(ushort), 0);
+        Rlgl.DisableVertexArray();
+        return true;
+    }
+
+    public int TriangleCount => _indexCount / 3;
 
     public void Draw() => Draw(_indexCount);
 

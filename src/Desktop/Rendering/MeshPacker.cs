@@ -7,9 +7,12 @@ internal sealed class MeshPacker
 {
     private readonly List<GpuVertex> _vertices = [];
     private readonly List<ushort> _indices = [];
-    private readonly List<GpuBuffer> _buffers = [];
+
+    /// <summary>Where each part that 16-bit indices can reach ends, in the vertices and indices.</summary>
+    private readonly List<(int Vertices, int Indices)> _ends = [];
+
     private int[] _packedAt = [];
-    private int _triangles;
+    private int _partStart;
 
     /// <summary>Adds a mesh as it is, to be placed and dyed when it is drawn.</summary>
     public void Add(Mesh mesh) => Add(new Piece(mesh, Matrix4x4.Identity, default, Color.White, Color.White));
@@ -28,9 +31,9 @@ internal sealed class MeshPacker
         ReadOnlySpan<int> corners = piece.IsMirrored ? [0, 1, 2] : [0, 2, 1];
         for (var first = 0; first < indices.Length; first += 3)
         {
-            if (_vertices.Count + 3 > GpuBuffer.MostVertices)
+            if (_vertices.Count - _partStart + 3 > GpuBuffer.MostVertices)
             {
-                CloseBuffer();
+                ClosePart();
                 Array.Fill(_packedAt, -1, 0, vertices.Length);
             }
             foreach (var corner in corners)
@@ -38,7 +41,7 @@ internal sealed class MeshPacker
                 var index = indices[first + corner];
                 if (_packedAt[index] < 0)
                 {
-                    _packedAt[index] = _vertices.Count;
+                    _packedAt[index] = _vertices.Count - _partStart;
                     _vertices.Add(Place(vertices[index], piece, turnNormals));
                 }
                 _indices.Add((ushort)_packedAt[index]);
@@ -49,11 +52,40 @@ internal sealed class MeshPacker
     /// <summary>Uploads what was added, and starts afresh.</summary>
     public GpuMesh Finish()
     {
-        CloseBuffer();
-        var mesh = new GpuMesh([.. _buffers], _triangles);
-        _buffers.Clear();
-        _triangles = 0;
-        return mesh;
+        ClosePart();
+        var buffers = new GpuBuffer[_ends.Count];
+        var triangles = 0;
+        for (var part = 0; part < buffers.Length; part++)
+        {
+            var (vertices, indices) = Part(part);
+            buffers[part] = new GpuBuffer(
+                CollectionsMarshal.AsSpan(_vertices)[vertices],
+                CollectionsMarshal.AsSpan(_indices)[indices]
+            );
+            triangles += buffers[part].TriangleCount;
+        }
+        Clear();
+        return new GpuMesh(buffers, triangles);
+    }
+
+    /// <summary>Puts what was added into buffers that are used again each frame, and starts afresh.</summary>
+    public void FinishInto(StreamingMesh mesh)
+    {
+        ClosePart();
+        mesh.Begin();
+        for (var part = 0; part < _ends.Count; part++)
+        {
+            var (vertices, indices) = Part(part);
+            mesh.Add(CollectionsMarshal.AsSpan(_vertices)[vertices], CollectionsMarshal.AsSpan(_indices)[indices]);
+        }
+        Clear();
+    }
+
+    private (Range Vertices, Range Indices) Part(int part)
+    {
+        var (vertexStart, indexStart) = part == 0 ? (0, 0) : _ends[part - 1];
+        var (vertexEnd, indexEnd) = _ends[part];
+        return (vertexStart..vertexEnd, indexStart..indexEnd);
     }
 
     private static GpuVertex Place(in Vertex vertex, in Piece piece, in Matrix4x4 turnNormals) =>
@@ -64,12 +96,19 @@ internal sealed class MeshPacker
             vertex.Tintable
         );
 
-    private void CloseBuffer()
+    private void ClosePart()
     {
-        if (_indices.Count > 0)
-            _buffers.Add(new GpuBuffer(CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_indices)));
-        _triangles += _indices.Count / 3;
+        var end = (_vertices.Count, _indices.Count);
+        if (end.Item2 > (_ends.Count > 0 ? _ends[^1].Indices : 0))
+            _ends.Add(end);
+        _partStart = _vertices.Count;
+    }
+
+    private void Clear()
+    {
         _vertices.Clear();
         _indices.Clear();
+        _ends.Clear();
+        _partStart = 0;
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Rlgl = Raylib_cs.Rlgl;
 
 namespace Desktop;
@@ -16,6 +17,7 @@ internal sealed class SurfacePainter(MeshCache meshes) : IDisposable
     private readonly GpuProgram _ground = new("surface", "GROUND");
     private readonly GpuProgram _water = new("surface", "WATER");
     private readonly GpuProgram _unlit = new("surface", "UNLIT");
+    private readonly Dictionary<GpuProgram, (Matrix4x4 World, Color BodyColor, Color Tint)> _placed = [];
     private GpuProgram? _current;
 
     public int Triangles { get; private set; }
@@ -37,6 +39,7 @@ internal sealed class SurfacePainter(MeshCache meshes) : IDisposable
         // Every wave repeats within 100 seconds.
         _water.Set("time", (float)(Time.Now % 100));
         _current = null;
+        _placed.Clear();
         Triangles = 0;
     }
 
@@ -44,7 +47,12 @@ internal sealed class SurfacePainter(MeshCache meshes) : IDisposable
         Draw(chunk.Triangles!, ProgramFor(chunk.Surface, _solid), Matrix4x4.Identity, Color.White, Color.White);
 
     /// <summary>Moving pieces merged for one frame, placed and dyed already.</summary>
-    public void DrawMoving(GpuMesh batch) => Draw(batch, _moving, Matrix4x4.Identity, Color.White, Color.White);
+    public void DrawMoving(StreamingMesh batch, Surface surface)
+    {
+        Use(ProgramFor(surface, _moving), Matrix4x4.Identity, Color.White, Color.White);
+        batch.Draw();
+        Count(batch.TriangleCount);
+    }
 
     public void Draw(in Piece piece)
     {
@@ -79,14 +87,32 @@ internal sealed class SurfacePainter(MeshCache meshes) : IDisposable
 
     private void Draw(GpuMesh mesh, GpuProgram program, in Matrix4x4 world, Color bodyColor, Color tint)
     {
+        Use(program, world, bodyColor, tint);
+        mesh.Draw();
+        Count(mesh.TriangleCount);
+    }
+
+    /// <summary>
+    /// Sets only what differs from the last draw with the program: software OpenGL copies all of a program's settings
+    /// afresh after any change, and most scenery shares them.
+    /// </summary>
+    private void Use(GpuProgram program, in Matrix4x4 world, Color bodyColor, Color tint)
+    {
         if (program != _current)
             (_current = program).Use();
+        ref var set = ref CollectionsMarshal.GetValueRefOrAddDefault(_placed, program, out var wasSet);
+        if (wasSet && set.World == world && set.BodyColor == bodyColor && set.Tint == tint)
+            return;
+        set = (world, bodyColor, tint);
         program.Set("world", world);
         program.Set("bodyColor", bodyColor);
         program.Set("tint", tint);
-        mesh.Draw();
-        if ((Triangles + mesh.TriangleCount) / TrianglesPerFlush > Triangles / TrianglesPerFlush)
+    }
+
+    private void Count(int triangles)
+    {
+        if ((Triangles + triangles) / TrianglesPerFlush > Triangles / TrianglesPerFlush)
             Gl.Flush();
-        Triangles += mesh.TriangleCount;
+        Triangles += triangles;
     }
 }

@@ -21,8 +21,8 @@ public sealed class WorldRenderer : IDisposable
     private readonly List<Piece> _particles = [];
     private readonly List<Piece> _translucent = [];
     private readonly List<(float Depth, int Index)> _order = [];
-    private readonly MeshPacker _batcher = new();
-    private GpuMesh? _batch;
+    private readonly Batch _solidBatch = new(Surface.Solid);
+    private readonly Batch _groundBatch = new(Surface.Ground);
 
     /// <param name="supersample">The finest edges, at four times the pixels.</param>
     public WorldRenderer(bool supersample)
@@ -106,7 +106,8 @@ public sealed class WorldRenderer : IDisposable
         _shadows.Dispose();
         _scenery.Dispose();
         _meshes.Dispose();
-        _batch?.Dispose();
+        _solidBatch.Mesh.Dispose();
+        _groundBatch.Mesh.Dispose();
     }
 
     private void DrawSurfaces(Vector3? shadowArea)
@@ -151,30 +152,53 @@ public sealed class WorldRenderer : IDisposable
     }
 
     /// <summary>
-    /// The moving pieces. The small ones, many and light (eyes, hands, hats, ripples), are merged afresh into one mesh
-    /// each frame: drawn one by one, each would cost software OpenGL more in setting up than in triangles.
+    /// The moving pieces. The small ones, many and light (eyes, hands, hats, ripples, dollars), are merged afresh into
+    /// one mesh for each surface each frame: drawn one by one, each would cost software OpenGL more in setting up than
+    /// in triangles.
     /// </summary>
     private void DrawMoving()
     {
-        _batch?.Dispose();
-        _batch = null;
-        var batched = false;
         foreach (ref readonly var piece in CollectionsMarshal.AsSpan(_moving))
         {
             if (!_frustum.Sees(piece.Bounds))
                 continue;
             if (piece.IsTranslucent)
                 _translucent.Add(piece);
-            else if (piece.Surface == Surface.Solid && piece.Mesh.TriangleCount < BatchedTriangles)
-            {
-                _batcher.Add(piece);
-                batched = true;
-            }
+            else if (piece.Mesh.TriangleCount >= BatchedTriangles)
+                _painter.Draw(piece);
+            else if (piece.Surface == Surface.Solid)
+                _solidBatch.Add(piece);
+            else if (piece.Surface == Surface.Ground)
+                _groundBatch.Add(piece);
             else
                 _painter.Draw(piece);
         }
-        if (batched)
-            _painter.DrawMoving(_batch = _batcher.Finish());
+        _solidBatch.DrawWith(_painter);
+        _groundBatch.DrawWith(_painter);
+    }
+
+    /// <summary>Small moving pieces of one surface, gathered over a frame.</summary>
+    private sealed class Batch(Surface surface)
+    {
+        private readonly MeshPacker _packer = new();
+        private bool _isEmpty = true;
+
+        public StreamingMesh Mesh { get; } = new();
+
+        public void Add(in Piece piece)
+        {
+            _packer.Add(piece);
+            _isEmpty = false;
+        }
+
+        public void DrawWith(SurfacePainter painter)
+        {
+            if (_isEmpty)
+                return;
+            _packer.FinishInto(Mesh);
+            painter.DrawMoving(Mesh, surface);
+            _isEmpty = true;
+        }
     }
 
     /// <summary>From the top down, so that few pixels are shaded only to be covered.</summary>
