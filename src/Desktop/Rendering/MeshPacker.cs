@@ -12,7 +12,8 @@ internal sealed class MeshPacker
     private readonly List<(int Vertices, int Indices)> _ends = [];
 
     private int[] _packedAt = [];
-    private int _partStart;
+
+    public bool IsEmpty => _indices.Count == 0;
 
     /// <summary>Adds a mesh as it is, to be placed and dyed when it is drawn.</summary>
     public void Add(Mesh mesh) => Add(new Piece(mesh, Matrix4x4.Identity, default, Color.White, Color.White));
@@ -29,11 +30,13 @@ internal sealed class MeshPacker
 
         // The world is left-handed and OpenGL is not, so the corners go round the other way.
         ReadOnlySpan<int> corners = piece.IsMirrored ? [0, 1, 2] : [0, 2, 1];
+        var partStart = LastEnd.Vertices;
         for (var first = 0; first < indices.Length; first += 3)
         {
-            if (_vertices.Count - _partStart + 3 > GpuBuffer.MostVertices)
+            if (_vertices.Count - partStart + 3 > GpuBuffer.MostVertices)
             {
                 ClosePart();
+                partStart = _vertices.Count;
                 Array.Fill(_packedAt, -1, 0, vertices.Length);
             }
             foreach (var corner in corners)
@@ -41,7 +44,7 @@ internal sealed class MeshPacker
                 var index = indices[first + corner];
                 if (_packedAt[index] < 0)
                 {
-                    _packedAt[index] = _vertices.Count - _partStart;
+                    _packedAt[index] = _vertices.Count - partStart;
                     _vertices.Add(Place(vertices[index], piece, turnNormals));
                 }
                 _indices.Add((ushort)_packedAt[index]);
@@ -57,11 +60,8 @@ internal sealed class MeshPacker
         var triangles = 0;
         for (var part = 0; part < buffers.Length; part++)
         {
-            var (vertices, indices) = Part(part);
-            buffers[part] = new GpuBuffer(
-                CollectionsMarshal.AsSpan(_vertices)[vertices],
-                CollectionsMarshal.AsSpan(_indices)[indices]
-            );
+            Part(part, out var vertices, out var indices);
+            buffers[part] = new GpuBuffer(vertices, indices);
             triangles += buffers[part].TriangleCount;
         }
         Clear();
@@ -75,17 +75,20 @@ internal sealed class MeshPacker
         mesh.Begin();
         for (var part = 0; part < _ends.Count; part++)
         {
-            var (vertices, indices) = Part(part);
-            mesh.Add(CollectionsMarshal.AsSpan(_vertices)[vertices], CollectionsMarshal.AsSpan(_indices)[indices]);
+            Part(part, out var vertices, out var indices);
+            mesh.Add(vertices, indices);
         }
         Clear();
     }
 
-    private (Range Vertices, Range Indices) Part(int part)
+    private (int Vertices, int Indices) LastEnd => _ends.Count > 0 ? _ends[^1] : (0, 0);
+
+    private void Part(int part, out ReadOnlySpan<GpuVertex> vertices, out ReadOnlySpan<ushort> indices)
     {
         var (vertexStart, indexStart) = part == 0 ? (0, 0) : _ends[part - 1];
         var (vertexEnd, indexEnd) = _ends[part];
-        return (vertexStart..vertexEnd, indexStart..indexEnd);
+        vertices = CollectionsMarshal.AsSpan(_vertices)[vertexStart..vertexEnd];
+        indices = CollectionsMarshal.AsSpan(_indices)[indexStart..indexEnd];
     }
 
     private static GpuVertex Place(in Vertex vertex, in Piece piece, in Matrix4x4 turnNormals) =>
@@ -98,10 +101,8 @@ internal sealed class MeshPacker
 
     private void ClosePart()
     {
-        var end = (_vertices.Count, _indices.Count);
-        if (end.Item2 > (_ends.Count > 0 ? _ends[^1].Indices : 0))
-            _ends.Add(end);
-        _partStart = _vertices.Count;
+        if (_indices.Count > LastEnd.Indices)
+            _ends.Add((_vertices.Count, _indices.Count));
     }
 
     private void Clear()
@@ -109,6 +110,5 @@ internal sealed class MeshPacker
         _vertices.Clear();
         _indices.Clear();
         _ends.Clear();
-        _partStart = 0;
     }
 }

@@ -106,8 +106,8 @@ public sealed class WorldRenderer : IDisposable
         _shadows.Dispose();
         _scenery.Dispose();
         _meshes.Dispose();
-        _solidBatch.Mesh.Dispose();
-        _groundBatch.Mesh.Dispose();
+        _solidBatch.Dispose();
+        _groundBatch.Dispose();
     }
 
     private void DrawSurfaces(Vector3? shadowArea)
@@ -164,12 +164,8 @@ public sealed class WorldRenderer : IDisposable
                 continue;
             if (piece.IsTranslucent)
                 _translucent.Add(piece);
-            else if (piece.Mesh.TriangleCount >= BatchedTriangles)
-                _painter.Draw(piece);
-            else if (piece.Surface == Surface.Solid)
-                _solidBatch.Add(piece);
-            else if (piece.Surface == Surface.Ground)
-                _groundBatch.Add(piece);
+            else if (piece.Mesh.TriangleCount < BatchedTriangles && BatchFor(piece.Surface) is { } batch)
+                batch.Add(piece);
             else
                 _painter.Draw(piece);
         }
@@ -177,28 +173,31 @@ public sealed class WorldRenderer : IDisposable
         _groundBatch.DrawWith(_painter);
     }
 
+    private Batch? BatchFor(Surface surface) =>
+        surface switch
+        {
+            Surface.Solid => _solidBatch,
+            Surface.Ground => _groundBatch,
+            _ => null,
+        };
+
     /// <summary>Small moving pieces of one surface, gathered over a frame.</summary>
-    private sealed class Batch(Surface surface)
+    private sealed class Batch(Surface surface) : IDisposable
     {
         private readonly MeshPacker _packer = new();
-        private bool _isEmpty = true;
+        private readonly StreamingMesh _mesh = new();
 
-        public StreamingMesh Mesh { get; } = new();
-
-        public void Add(in Piece piece)
-        {
-            _packer.Add(piece);
-            _isEmpty = false;
-        }
+        public void Add(in Piece piece) => _packer.Add(piece);
 
         public void DrawWith(SurfacePainter painter)
         {
-            if (_isEmpty)
+            if (_packer.IsEmpty)
                 return;
-            _packer.FinishInto(Mesh);
-            painter.DrawMoving(Mesh, surface);
-            _isEmpty = true;
+            _packer.FinishInto(_mesh);
+            painter.DrawMoving(_mesh, surface);
         }
+
+        public void Dispose() => _mesh.Dispose();
     }
 
     /// <summary>From the top down, so that few pixels are shaded only to be covered.</summary>
