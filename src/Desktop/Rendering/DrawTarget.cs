@@ -42,7 +42,16 @@ internal sealed unsafe class DrawTarget : IDisposable
         Rlgl.Viewport(0, 0, Size.Width, Size.Height);
     }
 
-    public void CopyFrom(DrawTarget other) => Gl.Copy(other._framebuffer, _framebuffer, Size);
+    public void CopyFrom(DrawTarget other) => CopyFrom(other, default, new Vector2(Size.Width, Size.Height));
+
+    /// <summary>Copies the pixels between two corners, in whole pixels, as far as they lie within this texture.</summary>
+    public void CopyFrom(DrawTarget other, Vector2 min, Vector2 max)
+    {
+        var size = new Vector2(Size.Width, Size.Height);
+        var (from, to) = (Vector2.Clamp(min, default, size), Vector2.Clamp(max, default, size));
+        if (from.X < to.X && from.Y < to.Y)
+            Gl.Copy(other._framebuffer, _framebuffer, ((int)from.X, (int)from.Y), ((int)to.X, (int)to.Y));
+    }
 
     /// <summary>Hands the texture to a shader's sampler.</summary>
     public void Bind(int slot)

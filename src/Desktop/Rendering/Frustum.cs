@@ -51,15 +51,24 @@ public sealed class Frustum
     }
 
     /// <summary>The part of the floor that is in the picture, as far as it is near enough to matter.</summary>
-    public Box FloorInView()
+    public Box FloorInView() => InViewAt(0, out _);
+
+    /// <summary>
+    /// The part of a level plane that is in the picture, as far as it is near enough to matter; and whether the
+    /// picture's corners all meet the plane within that reach.
+    /// </summary>
+    public Box InViewAt(float height, out bool isWhole)
     {
         var reach = Math.Max(30, Eye.Y * 2.5f);
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        isWhole = true;
         for (var corner = 0; corner < 4; corner++)
         {
             var toCorner = new Vector2(corner % 2 * 2 - 1, corner / 2 * 2 - 1) * _slope;
             var ray = Vector3.Transform(new Vector3(toCorner, 1), _rotation);
-            var point = Eye + ray * (ray.Y < 0 ? Math.Min(reach, Eye.Y / -ray.Y) : reach);
+            var distance = (height - Eye.Y) / ray.Y;
+            isWhole &= distance > 0 && distance <= reach;
+            var point = Eye + ray * (distance > 0 ? Math.Min(reach, distance) : reach);
             (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
         }
         return Box.Between(min, max);

@@ -40,12 +40,12 @@ public static unsafe class Gl
     /// <summary>Waits until everything given so far is drawn.</summary>
     public static void Finish() => ((delegate* unmanaged<void>)FinishFunction)();
 
-    /// <summary>Copies colours between framebuffers of one size, and leaves the second one bound.</summary>
-    public static void Copy(uint from, uint to, PixelSize size)
+    /// <summary>Copies colours between the same pixels of two framebuffers, and leaves the second one bound.</summary>
+    public static void Copy(uint from, uint to, (int X, int Y) min, (int X, int Y) max)
     {
         Rlgl.BindFramebuffer(ReadFramebuffer, from);
         Rlgl.BindFramebuffer(DrawFramebuffer, to);
-        Blit(0, 0, size.Width, size.Height, 0, 0, size.Width, size.Height, ColorBuffer);
+        Blit(min.X, min.Y, max.X, max.Y, min.X, min.Y, max.X, max.Y, ColorBuffer);
         Rlgl.EnableFramebuffer(to);
     }
 

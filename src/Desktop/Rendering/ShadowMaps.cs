@@ -22,6 +22,9 @@ internal sealed class ShadowMaps(MeshCache meshes) : IDisposable
 
     private const float LargestSmudge = 0.36f;
 
+    /// <summary>Texels.</summary>
+    private const float LookupMargin = 12;
+
     private readonly GpuProgram _caster = new("caster");
     private readonly Filter _blurAcross = new("filter", "BLUR_ACROSS");
     private readonly Filter _blurAlong = new("filter", "BLUR_ALONG");
@@ -43,7 +46,7 @@ internal sealed class ShadowMaps(MeshCache meshes) : IDisposable
         if ((Area.Follow(frustum.FloorInView()) ? Area.Bounds : changes) is { } stale)
             DrawScenery(scenery, stale);
 
-        _all.CopyFrom(_still);
+        CopyInView(frustum);
         BeginCasting(dimness: 0.6f);
         foreach (var piece in moving)
         {
@@ -84,6 +87,33 @@ internal sealed class ShadowMaps(MeshCache meshes) : IDisposable
 
     private static DrawTarget NewMap() =>
         new(new PixelSize(ShadowArea.Resolution, ShadowArea.Resolution), withDepth: false);
+
+    /// <summary>
+    /// Copies the scenery's shadows to the map of all, where the picture can look them up: where the sunbeams through
+    /// everything in view meet the floor, from the lowest height that the maps hold to the highest. Above that,
+    /// nothing is in shadow. The floor in view is a quarter of the area, or less.
+    /// </summary>
+    private void CopyInView(Frustum frustum)
+    {
+        // LOWEST and LOWEST + HEIGHTS in common.glsl.
+        const float lowest = -1;
+        const float highest = 4;
+        var (low, high) = (frustum.InViewAt(lowest, out var isWhole), frustum.InViewAt(highest, out var isAlsoWhole));
+        if (!isWhole || !isAlsoWhole)
+        {
+            _all.CopyFrom(_still);
+            return;
+        }
+        var (min, max) = (
+            Vector2.Min(Footprint(low.Min), Footprint(high.Min)),
+            Vector2.Max(Footprint(low.Max), Footprint(high.Max))
+        );
+        // What the picture looks up lies a little off the surfaces, and is blended with its neighbours.
+        var margin = new Vector2(LookupMargin);
+        _all.CopyFrom(_still, min - margin, max + margin);
+    }
+
+    private Vector2 Footprint(Vector3 point) => Area.TexelOf(Sun.ShadowOf(point).OnFloor());
 
     private static bool HasOutline(in Piece piece) => piece.Bounds.Extent.Length() < LargestOutline;
 

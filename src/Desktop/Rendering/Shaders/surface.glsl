@@ -106,7 +106,7 @@ void main()
 {
     vec3 light = sunny.rgb;
 #ifdef SHADOW_PER_PIXEL
-    vec4 beam = texture(shadows, shadowSpot.xy);
+    vec4 beam = textureLod(shadows, shadowSpot.xy, 0.0);
     float shadow = shadowAt(shadowSpot.z, beam);
 #if defined(GROUND)
     float dim = shadowSpot.z < 0.25 ? beam.b : 0.0;
