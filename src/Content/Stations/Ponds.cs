@@ -216,12 +216,13 @@ internal static class Ponds
     /// <summary>Two crab pots on the bottom, each roped to a float at the surface.</summary>
     private static void Traps(Rig rig, Vector2 size)
     {
-        var pot = rig.Once("Crab pot", paint => new MeshBuilder()
-            .Cylinder(paint.Deep.Darker(0.3f), 0.26f, 0.03f, sides: 12).At(0, 0.015f, 0)
-            .Torus(paint.Accent, 0.26f, 0.018f, sides: 12).At(0, 0.3f, 0).Repeat(2, 0, -0.28f, 0)
-            .Rod(Rope, 0.012f, new(0.26f, 0, 0), new(0.26f, 0.3f, 0), 4).Around(8)
-            .Cone(paint.Accent.Darker(0.2f), 0.26f, 0.08f, 0.08f, sides: 12).On(0, 0.3f, 0)
-            .Tube(Rope, 0.012f, [new(0, 0.38f, 0), new(0.1f, 0.5f, -0.1f), new(0.2f, 0.6f, -0.25f)], 4));
+        // Its hoops and ropes are a few pixels thick from the camera, so they take few sides.
+        var pot = rig.Once("Crab pot", paint => new MeshBuilder(detail: 0.6f)
+            .Cylinder(paint.Deep.Darker(0.3f), 0.26f, 0.03f, sides: 10).At(0, 0.015f, 0)
+            .Torus(paint.Accent, 0.26f, 0.018f, sides: 10).At(0, 0.3f, 0).Repeat(2, 0, -0.28f, 0)
+            .Rod(Rope, 0.012f, new(0.26f, 0, 0), new(0.26f, 0.3f, 0), 3).Around(8)
+            .Cone(paint.Accent.Darker(0.2f), 0.26f, 0.08f, 0.08f, sides: 10).On(0, 0.3f, 0)
+            .Tube(Rope, 0.012f, [new(0, 0.38f, 0), new(0.1f, 0.5f, -0.1f), new(0.2f, 0.6f, -0.25f)], 3));
         rig.Still(rig.Once("Crab pots", _ => new MeshBuilder()
             .Add(pot).Turn(0, 20).At(-size.X / 2 + 0.45f, 0.1f, Middle.Z + 0.3f)
             .Add(pot).Turn(0, -40).Scale(0.85f).At(size.X / 2 - 0.42f, 0.1f, Middle.Z + 0.42f)));

@@ -58,16 +58,16 @@ internal static class Swimmers
 
     /// <summary>Walks sideways, along x.</summary>
     public static readonly Mesh Crab = new MeshBuilder()
-        .Ellipsoid(Color.Hex(0xF2553C), 0.15f, 0.065f, 0.11f, 10).Gradient(Color.Hex(0xFF8A5E))
+        .Ellipsoid(Color.Hex(0xF2553C), 0.15f, 0.065f, 0.11f, 8).Gradient(Color.Hex(0xFF8A5E))
         .Group(claw => claw
-            .Rod(Color.Hex(0xE2472F), 0.022f, new(0.1f, 0, 0.05f), new(0.17f, 0.03f, 0.14f), 5)
-            .Ellipsoid(Color.Hex(0xF2553C), 0.05f, 0.04f, 0.07f, 8).At(0.18f, 0.04f, 0.18f)
+            .Rod(Color.Hex(0xE2472F), 0.022f, new(0.1f, 0, 0.05f), new(0.17f, 0.03f, 0.14f), 4)
+            .Ellipsoid(Color.Hex(0xF2553C), 0.05f, 0.04f, 0.07f, 6).At(0.18f, 0.04f, 0.18f)
             .Cone(Color.Hex(0xF2553C), 0.025f, 0, 0.08f, sides: 4).Turn(70).At(0.16f, 0.05f, 0.26f))
         .Mirror()
         .Each(3, (legs, i) => legs.Tube(Color.Hex(0xE2472F), 0.014f,
-            [new(0.1f, 0, 0.02f - i * 0.05f), new(0.22f, 0.03f, 0.02f - i * 0.06f), new(0.27f, -0.06f, 0.01f - i * 0.07f)], 4))
+            [new(0.1f, 0, 0.02f - i * 0.05f), new(0.22f, 0.03f, 0.02f - i * 0.06f), new(0.27f, -0.06f, 0.01f - i * 0.07f)], 3))
         .Mirror()
-        .Rod(Color.Hex(0xE2472F), 0.01f, new(0.04f, 0.04f, 0.07f), new(0.045f, 0.1f, 0.08f), 4).Mirror()
+        .Rod(Color.Hex(0xE2472F), 0.01f, new(0.04f, 0.04f, 0.07f), new(0.045f, 0.1f, 0.08f), 3).Mirror()
         .Group(eyes => eyes.Sphere(Color.White, 0.025f, 6).At(0.045f, 0.11f, 0.09f)
             .Sphere(Ink, 0.013f, 4).At(0.047f, 0.115f, 0.11f)).Mirror()
         .Build();

@@ -81,13 +81,13 @@ internal static class WheelModels
                                     slice.R + slice.G + slice.B > 2.6f ? paint.Stand : Color.White,
                                     0.055f,
                                     0.02f,
-                                    sides: 10
+                                    sides: 8
                                 )
                                 .Turn(90)
                                 .At(cos * Radius * 0.62f, sin * Radius * 0.62f, -0.065f);
                         }
                     )
-                    .Torus(paint.Trim, Radius + 0.01f, 0.045f, sides: 40)
+                    .Torus(paint.Trim, Radius + 0.01f, 0.045f, sides: 32)
                     .Turn(90)
                     .At(0, 0, -0.02f)
                     .Each(
@@ -95,7 +95,7 @@ internal static class WheelModels
                         (peg, i) =>
                         {
                             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(90 + (i + 0.5f) * 360f / Slices));
-                            peg.Sphere(Palette.Sun, 0.04f, sides: 8).At(cos * Radius, sin * Radius, -0.06f);
+                            peg.Sphere(Palette.Sun, 0.04f, sides: 6).At(cos * Radius, sin * Radius, -0.06f);
                         }
                     )
                     .Cylinder(paint.Trim, 0.15f, 0.06f, 0.02f, sides: 16)

@@ -20,7 +20,7 @@ public static partial class Products
     // csharpier-ignore-start
     private static void Crab(MeshBuilder product) =>
         product.Polygon(Bamboo, Outline.Rectangle(0.44f, 0.28f, 0.04f, cornerSteps: 2)).At(0, 0.002f, 0)
-            .Dome(CrabBlue, 0.13f, 0.07f, sides: 10).Gradient(CrabBlue.Lighter(0.35f)).Scale(1, 1, 0.72f).At(0, 0.025f, 0.02f)
+            .Dome(CrabBlue, 0.13f, 0.07f, sides: 8).Gradient(CrabBlue.Lighter(0.35f)).Scale(1, 1, 0.72f).At(0, 0.025f, 0.02f)
             .Each(3, (legs, i) => legs.Tube(CrabBlue.Darker(0.12f), 0.016f, 0.007f,
                     [new(0.1f, 0.045f, 0), new(0.19f, 0.065f, 0.02f), new(0.235f, 0.01f, 0.03f)], sides: 3)
                 .Turn(0, -20 + 26 * i).At(0, 0, 0.02f)).Mirror()
