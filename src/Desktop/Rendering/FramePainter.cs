@@ -28,7 +28,7 @@ public sealed class FramePainter : IDisposable
     /// <summary>Draws the world and the signs in it, without the screens.</summary>
     public void DrawWorld(Viewpoint? view)
     {
-        World.Gather();
+        World.Gather(view, Size);
         World.Draw(view, Size);
         if (view is not null)
             _canvases.DrawOnFloor(view.Value, Size.AsVector);

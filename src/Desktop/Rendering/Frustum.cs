@@ -14,6 +14,8 @@ public sealed class Frustum
     /// <summary>From the world to OpenGL's clip space.</summary>
     public Matrix4x4 ToClip { get; private set; }
 
+    public ViewCone Cone => new(Vector3.Transform(Vector3.UnitZ, _rotation), MathF.Atan(_slope.Length()));
+
     public void Aim(Viewpoint view, Vector2 size)
     {
         (Eye, _rotation) = (view.Position, view.Rotation);

@@ -12,10 +12,17 @@ internal sealed unsafe class GpuBuffer : IDisposable
     private readonly uint _indices;
     private readonly int _indexCount;
     private readonly int _vertexRoom;
+    private readonly int _optionalFrom;
 
-    public GpuBuffer(ReadOnlySpan<GpuVertex> vertices, ReadOnlySpan<ushort> indices, bool changes = false)
+    /// <param name="optionalFrom">Where the indices of the triangles that may be left out begin: by default, none may.</param>
+    public GpuBuffer(
+        ReadOnlySpan<GpuVertex> vertices,
+        ReadOnlySpan<ushort> indices,
+        int? optionalFrom = null,
+        bool changes = false
+    )
     {
-        (_indexCount, _vertexRoom) = (indices.Length, vertices.Length);
+        (_indexCount, _vertexRoom, _optionalFrom) = (indices.Length, vertices.Length, optionalFrom ?? indices.Length);
         Rlgl.EnableVertexArray(_array);
         fixed (GpuVertex* data = vertices)
             _vertices = Rlgl.LoadVertexBuffer(data, vertices.Length * sizeof(GpuVertex), changes);
@@ -30,6 +37,9 @@ internal sealed unsafe class GpuBuffer : IDisposable
     /// <summary>Room for as many vertices and indices, to be filled in later.</summary>
     public static GpuBuffer WithRoom(int vertices, int indices) =>
         new(new GpuVertex[Math.Min(vertices, MostVertices)], new ushort[indices], changes: true);
+
+    /// <summary>The triangles that may not be left out.</summary>
+    public int RequiredTriangleCount => _optionalFrom / 3;
 
     public void Overwrite(ReadOnlySpan<GpuVertex> vertices)
     {
@@ -54,6 +64,9 @@ internal sealed unsafe class GpuBuffer : IDisposable
     public int TriangleCount => _indexCount / 3;
 
     public void Draw() => Draw(_indexCount);
+
+    /// <summary>Leaves out the triangles that may be.</summary>
+    public void DrawRequired() => Draw(_optionalFrom);
 
     public void Draw(int indexCount)
     {

@@ -5,10 +5,20 @@ internal sealed class GpuMesh(GpuBuffer[] buffers, int triangleCount) : IDisposa
 {
     public int TriangleCount => triangleCount;
 
+    /// <summary>See <see cref="GpuBuffer.RequiredTriangleCount"/>.</summary>
+    public int RequiredTriangleCount { get; } = buffers.Sum(buffer => buffer.RequiredTriangleCount);
+
     public void Draw()
     {
         foreach (var buffer in buffers)
             buffer.Draw();
+    }
+
+    /// <summary>Leaves out the triangles that may be, as <see cref="MeshPacker.AddSorted"/> sorts them.</summary>
+    public void DrawRequired()
+    {
+        foreach (var buffer in buffers)
+            buffer.DrawRequired();
     }
 
     public void Dispose()

@@ -10,9 +10,14 @@ internal sealed class Scenery(MeshPacker packer) : IDisposable
     private const int FramesToRest = 12;
     private const float Horizon = 1000;
 
+    /// <summary>Radians that the view may turn or widen by before the chunks are sorted for it again.</summary>
+    private const float Leeway = 0.1f;
+
     private readonly Dictionary<MeshRenderer, Entry> _entries = [];
     private readonly Dictionary<ChunkKey, Chunk> _chunks = [];
     private Box? _shadowChanges;
+    private ViewCone? _cone;
+    private bool _isSortedAnew;
     private int _frame;
     private int _seen;
 
@@ -27,6 +32,18 @@ internal sealed class Scenery(MeshPacker packer) : IDisposable
         var changes = _shadowChanges;
         _shadowChanges = null;
         return changes;
+    }
+
+    /// <summary>
+    /// Where the pictures look, so that each chunk puts last the triangles that they never see, and they can leave
+    /// those out. The camera hardly ever turns, so this hardly ever merges the chunks again.
+    /// </summary>
+    public void Face(ViewCone cone)
+    {
+        if (_cone is { } sorted && sorted.Covers(cone))
+            return;
+        _cone = cone.Widened(Leeway);
+        _isSortedAnew = true;
     }
 
     public void BeginFrame()
@@ -77,10 +94,13 @@ internal sealed class Scenery(MeshPacker packer) : IDisposable
                 _chunks.Remove(key);
                 continue;
             }
+            if (_isSortedAnew)
+                chunk.Dispose();
             if (chunk.Triangles is null)
-                chunk.Merge(packer);
+                chunk.Merge(packer, _cone);
             Chunks.Add(chunk);
         }
+        _isSortedAnew = false;
     }
 
     /// <summary>Forgets everything, so that the next frame merges all there is.</summary>

@@ -19,6 +19,7 @@ internal sealed class SurfacePainter(MeshCache meshes) : IDisposable
     private readonly GpuProgram _unlit = new("surface", "UNLIT");
     private readonly Dictionary<GpuProgram, (Matrix4x4 World, Color BodyColor, Color Tint)> _placed = [];
     private GpuProgram? _current;
+    private ViewCone _cone;
 
     public int Triangles { get; private set; }
 
@@ -39,12 +40,27 @@ internal sealed class SurfacePainter(MeshCache meshes) : IDisposable
         // Every wave repeats within 100 seconds.
         _water.Set("time", (float)(Time.Now % 100));
         _current = null;
+        _cone = frustum.Cone;
         _placed.Clear();
         Triangles = 0;
     }
 
-    public void Draw(Chunk chunk) =>
-        Draw(chunk.Triangles!, ProgramFor(chunk.Surface, _solid), Matrix4x4.Identity, Color.White, Color.White);
+    /// <summary>Leaves out what the chunk has put last for this picture, which turns its back to every part of it.</summary>
+    public void Draw(Chunk chunk)
+    {
+        Use(ProgramFor(chunk.Surface, _solid), Matrix4x4.Identity, Color.White, Color.White);
+        var triangles = chunk.Triangles!;
+        if (chunk.SortedFor is { } sorted && sorted.Covers(_cone))
+        {
+            triangles.DrawRequired();
+            Count(triangles.RequiredTriangleCount);
+        }
+        else
+        {
+            triangles.Draw();
+            Count(triangles.TriangleCount);
+        }
+    }
 
     /// <summary>Moving pieces merged for one frame, placed and dyed already.</summary>
     public void DrawMoving(StreamingMesh batch, Surface surface)

@@ -39,8 +39,14 @@ public sealed class WorldRenderer : IDisposable
     public int Triangles => _painter.Triangles;
 
     /// <summary>Takes in the state of the world. Once a frame, before any picture of it.</summary>
-    public void Gather()
+    /// <param name="view">Where the frame's picture will be seen from, if anywhere.</param>
+    public void Gather(Viewpoint? view, PixelSize window)
     {
+        if (view is not null)
+        {
+            _frustum.Aim(view.Value, window.AsVector);
+            _scenery.Face(_frustum.Cone);
+        }
         Animator.PoseAll();
         ParticleEmitter.AdvanceAll();
         _meshes.EndFrame();
@@ -165,7 +171,7 @@ public sealed class WorldRenderer : IDisposable
             if (piece.IsTranslucent)
                 _translucent.Add(piece);
             else if (piece.Mesh.TriangleCount < BatchedTriangles && BatchFor(piece.Surface) is { } batch)
-                batch.Add(piece);
+                batch.Add(piece, _frustum.Eye);
             else
                 _painter.Draw(piece);
         }
@@ -187,7 +193,8 @@ public sealed class WorldRenderer : IDisposable
         private readonly MeshPacker _packer = new();
         private readonly StreamingMesh _mesh = new();
 
-        public void Add(in Piece piece) => _packer.Add(piece);
+        /// <summary>Without the triangles that turn their backs to the eye, which would not be drawn.</summary>
+        public void Add(in Piece piece, Vector3 eye) => _packer.AddFacing(piece, eye);
 
         public void DrawWith(SurfacePainter painter)
         {
