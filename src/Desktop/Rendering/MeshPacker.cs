@@ -81,7 +81,8 @@ internal sealed class MeshPacker
                 if (_packedAt[index] < 0)
                 {
                     _packedAt[index] = _vertices.Count - partStart;
-                    _vertices.Add(Place(vertices[index], piece, turnNormals));
+                    var position = judges ? _placed[index] : Vector3.Transform(vertices[index].Position, piece.World);
+                    _vertices.Add(Place(vertices[index], position, piece, turnNormals));
                 }
                 into.Add((ushort)_packedAt[index]);
             }
@@ -129,9 +130,9 @@ internal sealed class MeshPacker
         return last - indexStart;
     }
 
-    private static GpuVertex Place(in Vertex vertex, in Piece piece, in Matrix4x4 turnNormals) =>
+    private static GpuVertex Place(in Vertex vertex, Vector3 position, in Piece piece, in Matrix4x4 turnNormals) =>
         new(
-            Vector3.Transform(vertex.Position, piece.World),
+            position,
             Vector3.TransformNormal(vertex.Normal, turnNormals),
             vertex.Color * Color.Lerp(Color.White, piece.BodyColor, vertex.Tintable) * piece.Tint,
             vertex.Tintable
