@@ -14,8 +14,8 @@ public sealed class GameWindow(PixelSize? size = null) : IDisposable
     private readonly Window _window = new(Title, size);
     private readonly FramePainter _painter = new(supersample: !Gl.IsSoftware());
     private readonly FrameLog _frames = new();
+    private readonly FramePacer _pacer = new();
     private long _steppedAt = Stopwatch.GetTimestamp();
-    private int _frameRate;
     private string? _scene;
 
     public PixelSize Size => _window.Size;
@@ -36,11 +36,10 @@ public sealed class GameWindow(PixelSize? size = null) : IDisposable
         SetFocus(app, false);
     }
 
-    /// <summary>Steps and draws one frame, and waits out what is left of it at the application's frame rate (0: not at all).</summary>
+    /// <summary>Waits until the next frame is due at the application's frame rate (0: not at all), and steps and draws it.</summary>
     public void PlayFrame(Application app)
     {
-        if (_frameRate != app.TargetFrameRate)
-            Raylib.SetTargetFPS(_frameRate = app.TargetFrameRate);
+        _pacer.Wait(app.TargetFrameRate);
         app.ScreenSize = Size.AsVector;
         _frames.Started();
         _window.Report(app.Pointer);
@@ -87,6 +86,7 @@ public sealed class GameWindow(PixelSize? size = null) : IDisposable
     private void Doze(Application app)
     {
         Thread.Sleep(Nap);
+        _pacer.Restart();
         _window.Poll();
         if (app.ScreenSize != Size.AsVector)
         {
