@@ -14,7 +14,7 @@ public sealed class CanvasPainter : IDisposable
 
     private readonly Frustum _frustum = new();
     private readonly Lettering _lettering = new();
-    private readonly SpritePictures _pictures = new();
+    private readonly SpritePictures _pictures;
     private readonly ImagePainter _images;
     private readonly LabelPainter _labels;
     private readonly WorldViewPainter _worldViews;
@@ -23,8 +23,10 @@ public sealed class CanvasPainter : IDisposable
     private Matrix4x4 _plane;
     private float _restScale;
 
-    public CanvasPainter(WorldRenderer world)
+    /// <param name="drawsModelsAside">See <see cref="SpritePictures"/>.</param>
+    public CanvasPainter(WorldRenderer world, bool drawsModelsAside)
     {
+        _pictures = new SpritePictures(drawsModelsAside);
         _images = new ImagePainter(_pictures);
         _labels = new LabelPainter(_lettering, _images);
         _worldViews = new WorldViewPainter(world);

@@ -29,12 +29,16 @@ internal sealed class ImagePainter(SpritePictures pictures)
             // In a rectangle smaller than the drawing, the corners shrink with it.
             fit = Math.Min(1, fit);
             var picture = pictures.Find(sprite, shape * fit * pen.Detail);
+            if (SpritePictures.IsNone(picture))
+                return;
             DrawSliced(pen, picture, rect, picture.Size * border / shape, tint, fill);
             return;
         }
         var size = shape * fit;
         var corner = pen.Snap(rect.Center - size / 2);
         var cell = pictures.Find(sprite, size * pen.Detail);
+        if (SpritePictures.IsNone(cell))
+            return;
         var covered = new Rect(corner, pen.Snap(corner + size)).Inset(-pen.Fringe * size.X / cell.Size.X);
         DrawFilled(pen, cell.Grown(pen.Fringe), covered, tint, fill, mode);
     }

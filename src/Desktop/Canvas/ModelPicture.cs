@@ -1,3 +1,4 @@
+using System.Buffers;
 using Content;
 
 namespace Desktop;
@@ -19,17 +20,20 @@ public sealed class ModelPicture
 
     private readonly int _width;
     private readonly int _height;
+    private readonly int _count;
 
-    /// <summary>Premultiplied by alpha.</summary>
+    /// <summary>Premultiplied by alpha. Borrowed, as the depths are, for the large arrays of every new icon would make
+    /// the collector stop the game to gather them up.</summary>
     private readonly Vector4[] _colors;
     private readonly float[] _depths;
 
     private ModelPicture(int width, int height)
     {
-        (_width, _height) = (width, height);
-        _colors = new Vector4[width * height];
-        _depths = new float[width * height];
-        Array.Fill(_depths, float.MaxValue);
+        (_width, _height, _count) = (width, height, width * height);
+        _colors = ArrayPool<Vector4>.Shared.Rent(_count);
+        _depths = ArrayPool<float>.Shared.Rent(_count);
+        Array.Clear(_colors, 0, _count);
+        Array.Fill(_depths, float.MaxValue, 0, _count);
     }
 
     private int ShorterSide => Math.Min(_width, _height);
@@ -39,8 +43,21 @@ public sealed class ModelPicture
     {
         var samples = Math.Max(width, height) <= 96 ? 3 : 2;
         var picture = new ModelPicture(width * samples, height * samples);
+        try
+        {
+            return picture.Draw(sprite, samples);
+        }
+        finally
+        {
+            ArrayPool<Vector4>.Shared.Return(picture._colors);
+            ArrayPool<float>.Shared.Return(picture._depths);
+        }
+    }
+
+    private byte[] Draw(ModelSprite sprite, int samples)
+    {
         var mesh = sprite.Mesh;
-        var vertices = picture.Project(mesh, sprite);
+        var vertices = Project(mesh, sprite);
         foreach (var translucent in (ReadOnlySpan<bool>)[false, true])
         {
             for (var i = 0; i < mesh.Indices.Length; i += 3)
@@ -51,12 +68,12 @@ public sealed class ModelPicture
                     vertices[mesh.Indices[i + 2]]
                 );
                 if (a.Color.A + b.Color.A + c.Color.A < 3 == translucent)
-                    picture.Fill(a, b, c, translucent);
+                    Fill(a, b, c, translucent);
             }
         }
-        picture.DrawCreases();
-        picture.DrawOutline();
-        return picture.Shrink(samples);
+        DrawCreases();
+        DrawOutline();
+        return Shrink(samples);
     }
 
     private static float Area(Vector3 a, Vector3 b, Vector3 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
@@ -130,7 +147,7 @@ public sealed class ModelPicture
     {
         var reach = Math.Max(1, (int)(OutlineShare * ShorterSide * 0.3f));
         ReadOnlySpan<int> steps = [reach, reach * _width];
-        for (var at = steps[1]; at < _depths.Length - steps[1]; at++)
+        for (var at = steps[1]; at < _count - steps[1]; at++)
         {
             if (_depths[at] == float.MaxValue)
                 continue;
@@ -164,13 +181,14 @@ public sealed class ModelPicture
                     _colors[at] = Ink;
             }
         }
+        ArrayPool<int>.Shared.Return(gaps);
     }
 
-    /// <summary>For each sample, how far along its row the model is, up to a limit.</summary>
+    /// <summary>For each sample, how far along its row the model is, up to a limit; in a borrowed array.</summary>
     private int[] DistancesAlongRows(int limit)
     {
-        var gaps = new int[_colors.Length];
-        for (var row = 0; row < gaps.Length; row += _width)
+        var gaps = ArrayPool<int>.Shared.Rent(_count);
+        for (var row = 0; row < _count; row += _width)
         {
             var gap = limit;
             for (var at = row; at < row + _width; at++)
@@ -184,7 +202,7 @@ public sealed class ModelPicture
     private byte[] Shrink(int samples)
     {
         var width = _width / samples;
-        var bytes = new byte[_colors.Length / (samples * samples) * 4];
+        var bytes = new byte[_count / (samples * samples) * 4];
         for (var pixel = 0; pixel < bytes.Length / 4; pixel++)
         {
             var corner = (pixel / width * _width + pixel % width) * samples;

@@ -12,7 +12,7 @@ public sealed class GameWindow(PixelSize? size = null) : IDisposable
 
     private readonly WindowIcon _icon = new();
     private readonly Window _window = new(Title, size);
-    private readonly FramePainter _painter = new(supersample: !Gl.IsSoftware());
+    private readonly FramePainter _painter = new(supersample: !Gl.IsSoftware(), drawsModelsAside: true);
     private readonly FrameLog _frames = new();
     private readonly FramePacer _pacer = new();
     private long _steppedAt = Stopwatch.GetTimestamp();

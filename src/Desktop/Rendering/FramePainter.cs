@@ -8,10 +8,14 @@ public sealed class FramePainter : IDisposable
     private readonly CanvasPainter _canvases;
 
     /// <param name="supersample">The finest edges, at four times the pixels: too slow to play without a graphics card.</param>
-    public FramePainter(bool supersample)
+    /// <param name="drawsModelsAside">
+    /// Draws the pictures of models on another thread, so that a new one does not hold up a frame; a tool that takes
+    /// single pictures wants them all at once.
+    /// </param>
+    public FramePainter(bool supersample, bool drawsModelsAside = false)
     {
         World = new WorldRenderer(supersample);
-        _canvases = new CanvasPainter(World);
+        _canvases = new CanvasPainter(World, drawsModelsAside);
     }
 
     public WorldRenderer World { get; }
