@@ -107,7 +107,8 @@ public static class SpeedReport
 
     private static string Rate(FrameFigures figures) => $"{figures.Rate:F1} fps, p99 {figures.P99:F1} ms";
 
-    private static bool Meets(FrameFigures figures) => figures.Rate >= 59 && figures.P99 < 25;
+    // A paced rate shows 60.0 when it holds; anything that rounds lower has dropped frames.
+    private static bool Meets(FrameFigures figures) => figures.Rate >= 59.95 && figures.P99 < 25;
 
     private static void Row(string what, string measured, string mark, bool met) =>
         Console.WriteLine($"| {what} | {measured}{(met ? "" : " (missed)")} | {mark} |");
