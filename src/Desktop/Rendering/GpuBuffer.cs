@@ -22,21 +22,23 @@ internal sealed unsafe class GpuBuffer : IDisposable
         bool changes = false
     )
     {
+        fixed (GpuVertex* vertexData = vertices)
+        fixed (ushort* indexData = indices)
+        {
+            (_vertices, _indices) = Load(vertexData, vertices.Length, indexData, indices.Length, changes);
+        }
         (_indexCount, _vertexRoom, _optionalFrom) = (indices.Length, vertices.Length, optionalFrom ?? indices.Length);
-        Rlgl.EnableVertexArray(_array);
-        fixed (GpuVertex* data = vertices)
-            _vertices = Rlgl.LoadVertexBuffer(data, vertices.Length * sizeof(GpuVertex), changes);
-        Describe(0, 3, Rlgl.FLOAT, 0);
-        Describe(1, 4, Rlgl.FLOAT, sizeof(Vector3));
-        Describe(2, 4, Rlgl.UNSIGNED_BYTE, sizeof(Vector3) + sizeof(Vector4));
-        fixed (ushort* data = indices)
-            _indices = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
-        Rlgl.DisableVertexArray();
     }
 
     /// <summary>Room for as many vertices and indices, to be filled in later.</summary>
-    public static GpuBuffer WithRoom(int vertices, int indices) =>
-        new(new GpuVertex[Math.Min(vertices, MostVertices)], new ushort[indices], changes: true);
+    private GpuBuffer(int vertices, int indices)
+    {
+        (_vertices, _indices) = Load(null, vertices, null, indices, changes: true);
+        (_indexCount, _vertexRoom, _optionalFrom) = (indices, vertices, indices);
+    }
+
+    /// <summary>Room for as many vertices and indices, to be filled in later.</summary>
+    public static GpuBuffer WithRoom(int vertices, int indices) => new(Math.Min(vertices, MostVertices), indices);
 
     /// <summary>The triangles that may not be left out.</summary>
     public int RequiredTriangleCount => _optionalFrom / 3;
@@ -79,6 +81,25 @@ internal sealed unsafe class GpuBuffer : IDisposable
         Rlgl.UnloadVertexArray(_array);
         Rlgl.UnloadVertexBuffer(_vertices);
         Rlgl.UnloadVertexBuffer(_indices);
+    }
+
+    /// <summary>Makes the buffers, filled from the data given or, without any, left to be filled.</summary>
+    private (uint Vertices, uint Indices) Load(
+        GpuVertex* vertices,
+        int vertexCount,
+        ushort* indices,
+        int indexCount,
+        bool changes
+    )
+    {
+        Rlgl.EnableVertexArray(_array);
+        var vertexBuffer = Rlgl.LoadVertexBuffer(vertices, vertexCount * sizeof(GpuVertex), changes);
+        Describe(0, 3, Rlgl.FLOAT, 0);
+        Describe(1, 4, Rlgl.FLOAT, sizeof(Vector3));
+        Describe(2, 4, Rlgl.UNSIGNED_BYTE, sizeof(Vector3) + sizeof(Vector4));
+        var indexBuffer = Rlgl.LoadVertexBufferElement(indices, indexCount * sizeof(ushort), changes);
+        Rlgl.DisableVertexArray();
+        return (vertexBuffer, indexBuffer);
     }
 
     private static void Describe(uint attribute, int count, int type, int offset)
