@@ -20,16 +20,4 @@ public class ModelPictureTests
 
         byte[] Pixel(int x, int y) => pixels.AsSpan((y * 100 + x) * 4, 4).ToArray();
     }
-
-    [Fact]
-    public void An_icon_owes_nothing_to_the_one_drawn_before_it()
-    {
-        var ball = new ModelSprite("Ball", () => new MeshBuilder().Sphere(new Color(0, 1, 0), 5).Build());
-        var block = new ModelSprite("Block", () => new MeshBuilder().Box(new Color(1, 0, 0), 20, 20, 20).Build());
-
-        var first = ModelPicture.Render(ball, 100, 100);
-        ModelPicture.Render(block, 100, 100);
-
-        Assert.Equal(first, ModelPicture.Render(ball, 100, 100));
-    }
 }

@@ -1,4 +1,3 @@
-using System.Buffers;
 using Content;
 
 namespace Desktop;
@@ -20,20 +19,17 @@ public sealed class ModelPicture
 
     private readonly int _width;
     private readonly int _height;
-    private readonly int _count;
 
-    /// <summary>Premultiplied by alpha. Borrowed, as the depths are, for the large arrays of every new icon would make
-    /// the collector stop the game to gather them up.</summary>
+    /// <summary>Premultiplied by alpha.</summary>
     private readonly Vector4[] _colors;
     private readonly float[] _depths;
 
     private ModelPicture(int width, int height)
     {
-        (_width, _height, _count) = (width, height, width * height);
-        _colors = ArrayPool<Vector4>.Shared.Rent(_count);
-        _depths = ArrayPool<float>.Shared.Rent(_count);
-        Array.Clear(_colors, 0, _count);
-        Array.Fill(_depths, float.MaxValue, 0, _count);
+        (_width, _height) = (width, height);
+        _colors = new Vector4[width * height];
+        _depths = new float[width * height];
+        Array.Fill(_depths, float.MaxValue);
     }
 
     private int ShorterSide => Math.Min(_width, _height);
@@ -43,21 +39,8 @@ public sealed class ModelPicture
     {
         var samples = Math.Max(width, height) <= 96 ? 3 : 2;
         var picture = new ModelPicture(width * samples, height * samples);
-        try
-        {
-            return picture.Draw(sprite, samples);
-        }
-        finally
-        {
-            ArrayPool<Vector4>.Shared.Return(picture._colors);
-            ArrayPool<float>.Shared.Return(picture._depths);
-        }
-    }
-
-    private byte[] Draw(ModelSprite sprite, int samples)
-    {
         var mesh = sprite.Mesh;
-        var vertices = Project(mesh, sprite);
+        var vertices = picture.Project(mesh, sprite);
         foreach (var translucent in (ReadOnlySpan<bool>)[false, true])
         {
             for (var i = 0; i < mesh.Indices.Length; i += 3)
@@ -68,12 +51,12 @@ public sealed class ModelPicture
                     vertices[mesh.Indices[i + 2]]
                 );
                 if (a.Color.A + b.Color.A + c.Color.A < 3 == translucent)
-                    Fill(a, b, c, translucent);
+                    picture.Fill(a, b, c, translucent);
             }
         }
-        DrawCreases();
-        DrawOutline();
-        return Shrink(samples);
+        picture.DrawCreases();
+        picture.DrawOutline();
+        return picture.Shrink(samples);
     }
 
     private static float Area(Vector3 a, Vector3 b, Vector3 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
@@ -147,7 +130,7 @@ public sealed class ModelPicture
     {
         var reach = Math.Max(1, (int)(OutlineShare * ShorterSide * 0.3f));
         ReadOnlySpan<int> steps = [reach, reach * _width];
-        for (var at = steps[1]; at < _count - steps[1]; at++)
+        for (var at = steps[1]; at < _depths.Length - steps[1]; at++)
         {
             if (_depths[at] == float.MaxValue)
                 continue;
@@ -181,14 +164,13 @@ public sealed class ModelPicture
                     _colors[at] = Ink;
             }
         }
-        ArrayPool<int>.Shared.Return(gaps);
     }
 
-    /// <summary>For each sample, how far along its row the model is, up to a limit; in a borrowed array.</summary>
+    /// <summary>For each sample, how far along its row the model is, up to a limit.</summary>
     private int[] DistancesAlongRows(int limit)
     {
-        var gaps = ArrayPool<int>.Shared.Rent(_count);
-        for (var row = 0; row < _count; row += _width)
+        var gaps = new int[_colors.Length];
+        for (var row = 0; row < gaps.Length; row += _width)
         {
             var gap = limit;
             for (var at = row; at < row + _width; at++)
@@ -202,7 +184,7 @@ public sealed class ModelPicture
     private byte[] Shrink(int samples)
     {
         var width = _width / samples;
-        var bytes = new byte[_count / (samples * samples) * 4];
+        var bytes = new byte[_colors.Length / (samples * samples) * 4];
         for (var pixel = 0; pixel < bytes.Length / 4; pixel++)
         {
             var corner = (pixel / width * _width + pixel % width) * samples;
