@@ -17,7 +17,6 @@ internal sealed class Scenery(MeshPacker packer) : IDisposable
     private readonly Dictionary<ChunkKey, Chunk> _chunks = [];
     private Box? _shadowChanges;
     private ViewCone? _cone;
-    private bool _isSortedAnew;
     private int _frame;
     private int _seen;
 
@@ -43,7 +42,6 @@ internal sealed class Scenery(MeshPacker packer) : IDisposable
         if (_cone is { } sorted && sorted.Covers(cone))
             return;
         _cone = cone.Widened(Leeway);
-        _isSortedAnew = true;
     }
 
     public void BeginFrame()
@@ -94,13 +92,13 @@ internal sealed class Scenery(MeshPacker packer) : IDisposable
                 _chunks.Remove(key);
                 continue;
             }
-            if (_isSortedAnew)
+            // Sorted for another view: merged again for this one.
+            if (chunk.SortedFor != _cone)
                 chunk.Dispose();
             if (chunk.Triangles is null)
                 chunk.Merge(packer, _cone);
             Chunks.Add(chunk);
         }
-        _isSortedAnew = false;
     }
 
     /// <summary>Forgets everything, so that the next frame merges all there is.</summary>
