@@ -76,7 +76,7 @@ internal static class Pantry
         /// <summary>A slice of lemon lying flat.</summary>
         public MeshBuilder LemonSlice(float radius) =>
             mesh.Group(slice => slice
-                .Cylinder(Lemon, radius, 0.016f, sides: 8).On(0, 0, 0)
+                .Lathe(Lemon, [new(radius, 0), new(radius, 0.016f), new(0, 0.016f)], sides: 8)
                 .Disc(Color.Hex(0xFFF1A0), radius * 0.8f, sides: 8).At(0, 0.0165f, 0));
 
         /// <summary>A wedge of lemon along x, its peel arching up.</summary>
