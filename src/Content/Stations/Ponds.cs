@@ -18,10 +18,11 @@ internal static class Ponds
     private static readonly Mesh Wave = new MeshBuilder().Ring(Color.White, 0.8f, 1, sides: 18).Build();
 
     // csharpier-ignore-start
+    // The band and the mast are open where they go into the ball.
     private static readonly Mesh Buoy = new MeshBuilder()
         .Sphere(Color.Hex(0xFF8A34), 0.09f, 8).Scale(1, 0.8f, 1)
-        .Cylinder(Snow, 0.092f, 0.035f, sides: 8)
-        .Cylinder(Palette.Ink, 0.012f, 0.1f, sides: 4).At(0, 0.1f, 0)
+        .Lathe(Snow, [new(0.092f, -0.0175f), new(0.092f, 0.0175f)], 8)
+        .Lathe(Palette.Ink, [new(0.012f, 0.05f), new(0.012f, 0.15f), new(0, 0.15f)], 4)
         .Build();
     // csharpier-ignore-end
 
@@ -81,12 +82,15 @@ internal static class Ponds
         };
 
     // csharpier-ignore-start
-    /// <summary>A landing net left in the water beside the landing, its pole leant up against it.</summary>
+    /// <summary>
+    /// A landing net left in the water beside the landing, its pole leant up against it. Its hoop and pole are a few
+    /// pixels thick from the camera, so they are cut with few sides.
+    /// </summary>
     private static void LandingNet(MeshBuilder mesh, Livery paint, Vector3 hoop) => mesh
-        .Torus(paint.Trim, 0.17f, 0.018f, sides: 12).At(hoop + new Vector3(0, 0.03f, 0))
+        .Add(new MeshBuilder(detail: 0.6f).Torus(paint.Trim, 0.17f, 0.018f, sides: 10).Build()).At(hoop + new Vector3(0, 0.03f, 0))
         .Lathe(Rope.Darker(0.1f), [new(0.16f, 0), new(0.12f, -0.12f), new(0.05f, -0.2f), new(0, -0.21f)], sides: 10)
             .At(hoop + new Vector3(0, 0.03f, 0))
-        .Rod(Oak, 0.022f, hoop + new Vector3(-0.17f, 0.04f, 0.02f), hoop + new Vector3(-0.62f, 0.95f, 0.5f), 6);
+        .Rod(Oak, 0.022f, hoop + new Vector3(-0.17f, 0.04f, 0.02f), hoop + new Vector3(-0.62f, 0.95f, 0.5f), 4);
     // csharpier-ignore-end
 
     /// <summary>Round and round the middle, each on a loop of its own, with a wag of the tail.</summary>
@@ -216,12 +220,13 @@ internal static class Ponds
     /// <summary>Two crab pots on the bottom, each roped to a float at the surface.</summary>
     private static void Traps(Rig rig, Vector2 size)
     {
-        // Its hoops and ropes are a few pixels thick from the camera, so they take few sides.
+        // Its hoops and ropes are a few pixels thick from the camera, so they take few sides. Its base lies on the
+        // bottom and its lid sits on the hoop, and its bars run into both, so none of them is closed underneath.
         var pot = rig.Once("Crab pot", paint => new MeshBuilder(detail: 0.6f)
-            .Cylinder(paint.Deep.Darker(0.3f), 0.26f, 0.03f, sides: 10).At(0, 0.015f, 0)
-            .Torus(paint.Accent, 0.26f, 0.018f, sides: 10).At(0, 0.3f, 0).Repeat(2, 0, -0.28f, 0)
-            .Rod(Rope, 0.012f, new(0.26f, 0, 0), new(0.26f, 0.3f, 0), 3).Around(8)
-            .Cone(paint.Accent.Darker(0.2f), 0.26f, 0.08f, 0.08f, sides: 10).On(0, 0.3f, 0)
+            .Lathe(paint.Deep.Darker(0.3f), [new(0.26f, 0), new(0.26f, 0.03f), new(0, 0.03f)], 8)
+            .Torus(paint.Accent, 0.26f, 0.018f, sides: 8).At(0, 0.3f, 0).Repeat(2, 0, -0.28f, 0)
+            .Lathe(Rope, [new(0.012f, 0), new(0.012f, 0.3f)], 3).At(0.26f, 0, 0).Around(8)
+            .Lathe(paint.Accent.Darker(0.2f), [new(0.26f, 0.3f), new(0.08f, 0.38f), new(0, 0.38f)], 8)
             .Tube(Rope, 0.012f, [new(0, 0.38f, 0), new(0.1f, 0.5f, -0.1f), new(0.2f, 0.6f, -0.25f)], 3));
         rig.Still(rig.Once("Crab pots", _ => new MeshBuilder()
             .Add(pot).Turn(0, 20).At(-size.X / 2 + 0.45f, 0.1f, Middle.Z + 0.3f)

@@ -20,16 +20,38 @@ internal static class Pantry
     // csharpier-ignore-start
     extension(MeshBuilder mesh)
     {
-        /// <summary>An open box with soft corners and walls that lean out a little.</summary>
+        /// <summary>An open box with soft corners and walls that lean out a little, and no underside.</summary>
         public MeshBuilder Tray(Color color, float width, float depth, float height, float wall = 0.02f)
         {
             const float Corner = 0.7071f;
             var inner = Corner * (1 - 2.4f * wall / MathF.Min(width, depth));
             return mesh.Lathe(color,
-                    [new(0, 0), new(Corner, 0), new(Corner * 1.05f, height), new(inner * 1.05f, height),
+                    [new(Corner, 0), new(Corner * 1.05f, height), new(inner * 1.05f, height),
                         new(inner, wall), new(0, wall)], sides: 4)
                 .Turn(0, 45).Scale(width, 1, depth);
         }
+
+        /// <summary>
+        /// A leg or an arm through points, tapering from its radius to the next and on to a point at its end. It is a
+        /// few open pieces, each running on a little into the next to close the joint: cheaper than a tube, whose
+        /// rounded ends nobody sees on a thing so thin.
+        /// </summary>
+        /// <param name="openStart">Leaves its first end open, for a limb that grows out of the inside of a body.</param>
+        public MeshBuilder Limb(Color color, float radius, float endRadius, Vector3[] path, int sides = 3,
+            bool openStart = true) =>
+            mesh.Group(limb =>
+            {
+                var last = path.Length - 1;
+                for (var i = 0; i < last; i++)
+                {
+                    var (near, far) = (float.Lerp(radius, endRadius, i / (float)last),
+                        float.Lerp(radius, endRadius, (i + 1f) / last));
+                    var length = Vector3.Distance(path[i], path[i + 1]);
+                    List<Vector2> profile = i > 0 || openStart ? [new(near, 0)] : [new(0, -0.6f * near), new(near, 0)];
+                    profile.Add(i + 1 < last ? new(far, length + far) : new(0, length + 0.6f * endRadius));
+                    limb.Lathe(color, [.. profile], sides).Toward(path[i + 1] - path[i]).At(path[i]);
+                }
+            });
 
         /// <summary>A round plate with a raised rim, 0.03 m high.</summary>
         public MeshBuilder Dish(Color color, float radius, int sides = 10) =>
@@ -54,7 +76,7 @@ internal static class Pantry
         /// <summary>A slice of lemon lying flat.</summary>
         public MeshBuilder LemonSlice(float radius) =>
             mesh.Group(slice => slice
-                .Cylinder(Lemon, radius, 0.016f, sides: 8).On(0, 0, 0)
+                .Lathe(Lemon, [new(radius, 0), new(radius, 0.016f), new(0, 0.016f)], sides: 8)
                 .Disc(Color.Hex(0xFFF1A0), radius * 0.8f, sides: 8).At(0, 0.0165f, 0));
 
         /// <summary>A wedge of lemon along x, its peel arching up.</summary>

@@ -33,7 +33,7 @@ public static partial class Products
             .On(0, 0.048f, 0);
 
     private static void CannedTuna(MeshBuilder product) =>
-        product.Cylinder(Steel, 0.13f, 0.15f, sides: 12).On(0, 0, 0)
+        product.Lathe(Steel, [new(0.13f, 0), new(0.13f, 0.15f), new(0, 0.15f)], sides: 12)
             .Lathe(HallBlue, [new(0.133f, 0.022f), new(0.133f, 0.1f), new(0.133f, 0.114f), new(0.133f, 0.128f)], sides: 12)
                 .PaintFaces(point => point.Y is > 0.1f and < 0.114f ? Color.White : HallBlue)
             .Ring(Steel.Darker(0.15f), 0.108f, 0.118f, sides: 12).At(0, 0.1505f, 0)
@@ -135,7 +135,7 @@ public static partial class Products
     private static void Sushi(MeshBuilder product) =>
         product.Box(Color.Hex(0xE0A869), 0.5f, 0.04f, 0.3f, bevel: 0.012f).On(0, 0, 0)
             .Each(3, (rolls, i) => rolls.Group(roll => roll
-                    .Cylinder(Nori, 0.048f, 0.06f, sides: 8).On(0, 0, 0)
+                    .Lathe(Nori, [new(0.048f, 0), new(0.048f, 0.06f), new(0, 0.06f)], sides: 8)
                     .Disc(RiceGrain, 0.042f, sides: 8).At(0, 0.0605f, 0)
                     .Disc(i == 1 ? SalmonFlesh : TunaRed, 0.018f, sides: 6).At(0, 0.061f, 0))
                 .At(-0.17f + 0.1f * i, 0.04f, 0.07f))
