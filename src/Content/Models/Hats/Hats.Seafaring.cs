@@ -7,7 +7,7 @@ public static partial class Hats
     private static void SailorCap(MeshBuilder hat) =>
         hat.Lathe(Color.White, Curve.Profile([new(0.33f, 0.08f), new(0.41f, 0.15f), new(0.37f, 0.22f), new(0, 0.265f)]))
             .Band(Navy, -0.01f, 0.1f)
-            .Sphere(Red, 0.085f).At(0, 0.31f, 0)
+            .Sphere(Red, 0.085f, sides: 12).At(0, 0.31f, 0)
             .FishBadge(Gold, 0.14f).At(0, 0.045f, 0.37f)
             .Knot(Navy)
             .All().Worn();

@@ -23,7 +23,7 @@ internal static class Customers
                     .Wrap(Color.White, 0.83f, Figure.Collar),
             },
             head => head.Hair(Ginger, front: 66)
-                .Ellipsoid(Ginger, 0.125f, 0.19f, 0.125f).Turn(0, 0, 28).At(0.45f, 0, -0.08f).Mirror()
+                .Ellipsoid(Ginger, 0.125f, 0.19f, 0.125f, sides: 6).Turn(0, 0, 28).At(0.45f, 0, -0.08f).Mirror()
                 .Sphere(Dye, 0.07f, sides: 6).Tintable().At(0.35f, 0.15f, -0.06f).Mirror())
         { Size = 0.92f };
 
@@ -31,7 +31,7 @@ internal static class Customers
         new("Curly", Deep, Dyed(Denim, Color.White) with { Stripes = Color.White },
             head => head.Brows(Raven)
                 .Hair(Raven, front: 54, thickness: 0.02f)
-                .Each(11, (curls, i) => curls.Dome(Raven.Lighter(0.05f + 0.04f * (i % 3)), 0.2f, 0.17f, sides: 7)
+                .Each(11, (curls, i) => curls.Dome(Raven.Lighter(0.05f + 0.04f * (i % 3)), 0.2f, 0.17f, sides: 5)
                     .At(0, 0.29f, 0).Turn(i == 0 ? 0 : i < 7 ? 43 : 82, i < 7 ? 60 * i : 60 * i + 30).Turn(-22)));
 
     private static Look Granny() =>
@@ -43,7 +43,7 @@ internal static class Customers
                     .Neckerchief(Palette.Cream),
             },
             head => head.Hair(Silver, front: 52, sides: 98, thickness: 0.015f)
-                .Sphere(Silver, 0.165f).At(0, 0.42f, -0.12f)
+                .Sphere(Silver, 0.165f, sides: 6).At(0, 0.42f, -0.12f)
                 .Lathe(Dye, [new(0.18f, 0), new(0.15f, 0.07f)]).Tintable().At(0, 0.32f, 0).Turn(-16)
                 .Spectacles(Color.Hex(0xB5446E)))
         { Size = 0.94f };
@@ -72,7 +72,7 @@ internal static class Customers
                     .Cylinder(Silver, 0.048f, 0.06f).Turn(90).At(0, 0, 0.06f)).OnTorso(0.67f),
             },
             head => head.HairUnderHat(Blond, sides: 106, back: 130)
-                .Group(hat => hat.SunHat(Palette.Cream, Palette.Cream, radius: 0.53f)
+                .Group(hat => hat.Crown(Palette.Cream, 0.29f).Brim(Palette.Cream.Darker(0.04f), 0.53f, -0.02f)
                     .Band(Dye, 0.02f, 0.11f, 0.372f).Tintable()).Worn()
                 .Plate(Palette.Ink, 0.2f, 0.15f, cornerRadius: 0.055f).Turn(90).Turn(0, -4)
                 .OnHead(18, Head.EyeHeight, 0.036f).Mirror());

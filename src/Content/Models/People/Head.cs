@@ -18,11 +18,14 @@ internal static class Head
 
     extension(MeshBuilder mesh)
     {
-        /// <summary>All but the eyes, which blink. The ball is made large and shrunk, to give it more sides.</summary>
+        /// <summary>
+        /// All but the eyes, which blink. The ball is made large and shrunk, to give it more sides, and has no skin
+        /// where every look's <see cref="Hair"/> covers it.
+        /// </summary>
         public MeshBuilder Face(Color skin)
         {
             var flush = Color.Lerp(skin, Color.Hex(0xFF5A5A), 0.38f);
-            return mesh.Sphere(skin, 0.6f).Scale(Radius / 0.6f)
+            return mesh.Sphere(skin, 0.6f).Scale(Radius / 0.6f).Without(IsUnderHair)
                 .Dome(skin, 0.062f, 0.06f).Turn(90).OnHead(88, -8, -0.012f).Mirror()
                 .Dome(Color.Lerp(skin, flush, 0.5f), 0.04f, 0.045f).Turn(90).OnHead(0, -5, -0.012f)
                 .Dot(flush, 0.05f).Scale(1, 0.7f, 1).OnHead(38, -12, 0.002f).Mirror()
@@ -65,7 +68,7 @@ internal static class Head
         {
             var radius = HairRadius + thickness;
             return mesh.Lathe(color,
-                [new(Radius - 0.02f, -0.02f), .. Outline.Arc(default, radius, 0, 90, 5)], sides: 16)
+                [new(Radius - 0.02f, -0.02f), .. Outline.Arc(default, radius, 0, 90, 5)])
                 .Warp(point =>
                 {
                     var yaw = Angles.YawOf(point);
@@ -84,9 +87,11 @@ internal static class Head
         public MeshBuilder HairUnderHat(Color color, float sides = 92, float back = 122, float sweep = 0) =>
             mesh.Hair(color, front: 63, sides, back, sweep).Without(point => point.Y - 0.27f * point.Z > 0.22f);
 
-        /// <summary>Locks that fall over the forehead, below the line of a hat.</summary>
+        /// <summary>
+        /// Locks that fall over the forehead, below the line of a hat. Each is made small and grown, for fewer sides.
+        /// </summary>
         public MeshBuilder Fringe(Color color) =>
-            mesh.Each(4, (locks, i) => locks.Dome(color.Lighter(0.05f), 0.075f, 0.04f).Turn(90).Scale(1.5f, 0.8f, 1)
+            mesh.Each(4, (locks, i) => locks.Dome(color.Lighter(0.05f), 0.05f, 0.04f).Turn(90).Scale(2.25f, 1.2f, 1)
                 .Turn(0, 0, i == 0 ? 40 : -28).OnHead(22 * i - 38, i == 0 ? 27 : 36 - 3 * i, -0.004f));
 
         public MeshBuilder Ponytail(Color color) =>
@@ -102,6 +107,27 @@ internal static class Head
         public MeshBuilder Spectacles(Color color) =>
             mesh.Ring(color, 0.082f, 0.106f, sides: 10).Turn(90).Turn(0, -8).OnHead(EyeYaw - 2, EyeHeight, 0.03f)
                 .Mirror();
+    }
+
+    /// <summary>
+    /// Whether a triangle of the skin, by its centre, lies wholly under the shortest hair that any look wears: some
+    /// degrees inside its line, and inside it for a good turn either way.
+    /// </summary>
+    private static bool IsUnderHair(Vector3 centre)
+    {
+        var yaw = Angles.YawOf(centre);
+        var down = float.RadiansToDegrees(MathF.Atan2(centre.XZ().Length(), centre.Y));
+        var hairline = 180f;
+        for (var turn = -30; turn <= 30; turn += 5)
+            hairline = MathF.Min(hairline, ShortestHairAt(yaw + turn));
+        return down < hairline - 22;
+    }
+
+    /// <summary>Degrees from the crown down to the line of the shortest hair, at a yaw from the front.</summary>
+    private static float ShortestHairAt(float yaw)
+    {
+        var round = MathF.Abs(yaw);
+        return round < 90 ? float.Lerp(48, 86, Ramp(round, 35, 80)) : float.Lerp(86, 112, Ramp(round, 90, 140));
     }
 
     private static float Ramp(float value, float from, float to)

@@ -40,12 +40,15 @@ internal static class Headwear
         public MeshBuilder Beanie(Color color, Color cuff) =>
             mesh.Group(hat => hat.Crown(color, 0.32f).Band(cuff, -0.02f, 0.1f, Fit + 0.026f));
 
-        /// <summary>A chef's hat: a tube that billows out in so many puffs.</summary>
+        /// <summary>
+        /// A chef's hat: a tube that billows out in so many puffs. Each puff is made small and grown, for fewer
+        /// sides: they crowd together and hide each other's.
+        /// </summary>
         public MeshBuilder Toque(Color band, float height, int puffs = 6) =>
             mesh.Group(hat => hat
                 .Lathe(Color.White, [new(Fit - 0.008f, 0), new(0.31f, height), new(0, height + 0.16f)])
                 .Band(band, -0.01f, 0.07f)
-                .Ellipsoid(Color.White, 0.18f, 0.14f, 0.18f).At(0, height + 0.05f, 0.21f)
+                .Ellipsoid(Color.White, 0.09f, 0.07f, 0.09f).Scale(2).At(0, height + 0.05f, 0.21f)
                 .Without(point => point.Z < 0.13f && point.Y < height + 0.1f)
                 .Around(puffs));
 

@@ -8,17 +8,19 @@ public sealed class Look(string name, Color skin, Outfit outfit, Action<MeshBuil
 {
     public string Name => name;
     public float Size { get; init; } = 1;
-    public float Detail { get; init; } = 0.9f;
+
+    /// <summary>Of the meshes seen in play, where a head is some thirty pixels across. The portraits are finer.</summary>
+    public float Detail { get; init; } = 0.75f;
     public Manner Manner { get; init; }
 
     /// <summary>Adds something to the right hand, which is at the origin with the arm above it.</summary>
     public Action<MeshBuilder>? Tool { get; init; }
 
-    internal Mesh TorsoMesh => field ??= Build(mesh => mesh.Torso(outfit));
-    internal Mesh LegMesh => field ??= Build(mesh => mesh.Leg(outfit, skin));
-    internal Mesh ArmMesh => field ??= Build(mesh => mesh.Arm(outfit, skin));
+    internal Mesh TorsoMesh => field ??= Build(mesh => mesh.Torso(outfit), BodyDetail);
+    internal Mesh LegMesh => field ??= Build(mesh => mesh.Leg(outfit, skin), BodyDetail);
+    internal Mesh ArmMesh => field ??= Build(mesh => mesh.Arm(outfit, skin), BodyDetail);
     internal Mesh ToolArmMesh =>
-        field ??= Tool is null ? ArmMesh : Build(mesh => mesh.Add(ArmMesh).Group(Tool).At(Figure.Hand));
+        field ??= Tool is null ? ArmMesh : Build(mesh => mesh.Add(ArmMesh).Group(Tool).At(Figure.Hand), BodyDetail);
     internal Mesh HeadMesh => field ??= Build(mesh => mesh.Face(skin).Group(head));
     internal Mesh EyesMesh => field ??= Build(mesh => mesh.Eyes());
 
@@ -37,7 +39,11 @@ public sealed class Look(string name, Color skin, Outfit outfit, Action<MeshBuil
             .At(Figure.Neck + Head.AboveNeck)
             .Build();
 
-    private Mesh Build(Action<MeshBuilder> shapes) => new MeshBuilder(Detail).Group(shapes).Build();
+    /// <summary>The body is plainer than the head, whose round outline against the floor catches the eye.</summary>
+    private float BodyDetail => Detail * 0.85f;
+
+    private Mesh Build(Action<MeshBuilder> shapes, float? detail = null) =>
+        new MeshBuilder(detail ?? Detail).Group(shapes).Build();
 }
 
 /// <summary>What a person does with their hands when nothing else is asked of them.</summary>
