@@ -30,14 +30,14 @@ internal static class AtmModels
     /// <summary>The screen as it glows while the machine has cash to give, and a note halfway out of its mouth.</summary>
     public static Mesh Lights =>
         field ??= new MeshBuilder()
-            .Box(LitGlass, 0.5f, 0.34f, 0.03f, 0.01f)
+            .Block(LitGlass, 0.5f, 0.34f, 0.03f)
             .Turn(-12)
             .At(0, ScreenHeight, -0.372f)
-            .Box(Palette.Cash.Darker(0.25f), 0.2f, 0.1f, 0.01f, 0.005f)
+            .Block(Palette.Cash.Darker(0.25f), 0.2f, 0.1f, 0.01f)
             .Turn(-12)
             .At(0, ScreenHeight + 0.03f, -0.392f)
             .Group(note =>
-                note.Box(Palette.Cash, 0.36f, 0.012f, 0.22f, 0.004f)
+                note.Block(Palette.Cash, 0.36f, 0.012f, 0.22f)
                     .Disc(Palette.Cash.Lighter(0.6f), 0.045f, sides: 12)
                     .At(0, 0.007f, 0)
                     .Plate(Palette.Cash.Darker(0.2f), 0.3f, 0.02f)
@@ -53,21 +53,25 @@ internal static class AtmModels
             // The plinth and the body, with a rounded strip down each side.
             .Box(Slate, 1.04f, 0.12f, 0.78f, 0.04f)
             .On(0, 0, 0)
-            .Box(body, 0.9f, 1.72f, 0.66f, 0.12f)
+            .SoftBox(body, 0.9f, 1.72f, 0.66f, 0.12f)
             .On(0, 0.1f, 0.02f)
             .Box(trim, 0.1f, 1.62f, 0.7f, 0.05f)
             .On(0.46f, 0.14f, 0.02f)
             .Mirror()
             // The head, with a coin on its front.
-            .Box(sign, 0.98f, 0.34f, 0.74f, 0.1f)
+            .SoftBox(sign, 0.98f, 0.34f, 0.74f, 0.1f)
             .On(0, 1.8f, 0.02f)
-            .Box(sign.Darker(0.15f), 0.98f, 0.05f, 0.74f, 0.02f)
+            .Block(sign.Darker(0.15f), 0.98f, 0.05f, 0.74f)
             .On(0, 1.78f, 0.02f)
             .Group(coin =>
-                coin.Cylinder(Palette.Ink, 0.17f, 0.05f, 0.015f)
+                // Their backs face the head.
+                coin.Cylinder(Palette.Ink, 0.17f, 0.05f)
+                    .Without(p => p.Y > 0.024f)
                     .Cylinder(Palette.Sun, 0.14f, 0.07f, 0.02f)
+                    .Without(p => p.Y > 0.034f)
                     .Cylinder(Palette.Sun.Darker(0.18f), 0.09f, 0.08f)
-                    .Box(Palette.Sun.Lighter(0.45f), 0.035f, 0.09f, 0.13f, 0.01f)
+                    .Without(p => p.Y > 0.039f)
+                    .Block(Palette.Sun.Lighter(0.45f), 0.035f, 0.09f, 0.13f)
             )
             .Turn(90)
             .At(0, 1.97f, -0.36f)
@@ -75,7 +79,7 @@ internal static class AtmModels
             .Box(Slate, 0.66f, 0.5f, 0.08f, 0.04f)
             .Turn(-12)
             .At(0, ScreenHeight, -0.33f)
-            .Box(DarkGlass, 0.52f, 0.36f, 0.03f, 0.01f)
+            .Block(DarkGlass, 0.52f, 0.36f, 0.03f)
             .Turn(-12)
             .At(0, ScreenHeight, -0.365f)
             .Block(DarkGlass.Lighter(0.3f), 0.04f, 0.3f, 0.01f)
@@ -87,18 +91,18 @@ internal static class AtmModels
             .Each(
                 12,
                 (keys, i) =>
-                    keys.Box(
+                    keys.Block(
                             i == 11 ? Palette.Cash
                                 : i == 9 ? Palette.Coral
                                 : Palette.Cream,
                             0.1f,
                             0.04f,
-                            0.06f,
-                            0.012f
+                            0.06f
                         )
+                        .Without(p => p.Y < -0.019f)
                         .At((i % 3 - 1) * 0.13f - 0.08f, 1.075f, -0.5f + i / 3 * 0.065f)
             )
-            .Box(Slate, 0.16f, 0.05f, 0.2f, 0.015f)
+            .Block(Slate, 0.16f, 0.05f, 0.2f)
             .At(0.24f, 1.08f, -0.44f)
             .Block(Palette.Ink, 0.12f, 0.015f, 0.02f)
             .At(0.24f, 1.107f, -0.5f)

@@ -83,7 +83,7 @@ internal static class DriveThroughModels
             .Group(bell => bell
                 .Cylinder(paint.Metal, 0.09f, 0.03f).On(0, 0, 0)
                 .Dome(Palette.Sun, 0.08f, 0.09f).At(0, 0.03f, 0)
-                .Sphere(Palette.Sun.Darker(0.1f), 0.02f).At(0, 0.12f, 0))
+                .Sphere(Palette.Sun.Darker(0.1f), 0.02f, 4).At(0, 0.12f, 0))
             .At(-0.22f, CounterHeight, 0.15f)
             .Group(till => till
                 .Box(Slate, 0.34f, 0.16f, 0.26f, 0.04f).On(0, 0, 0)

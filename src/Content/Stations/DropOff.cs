@@ -12,14 +12,18 @@ internal static class DropOff
     // csharpier-ignore-start
     private static readonly Color Stamp = Color.Hex(0xD23C36);
 
-    /// <summary>A full sack lying on its side like a pillow, tied at both ends, with the rice mark printed on top.</summary>
+    /// <summary>
+    /// A full sack lying on its side like a pillow, tied at both ends, with the rice mark printed on top. Its soft
+    /// edges take one facet each, which is as round as they look at the back of the deck.
+    /// </summary>
     private static readonly Mesh Sack = new MeshBuilder()
-        .Box(Burlap, 0.66f, 0.26f, 0.42f, bevel: 0.12f).On(0, 0, 0)
+        .SoftBox(Burlap, 0.66f, 0.26f, 0.42f, bevel: 0.12f).On(0, 0, 0)
             .Warp(point => point with { Z = point.Z * (1 - 0.5f * MathF.Pow(MathF.Abs(point.X) / 0.33f, 4)) })
             .Gradient(Burlap.Lighter(0.15f))
-        .Cylinder(Color.Hex(0xB9814E), 0.05f, 0.03f, sides: 6).Turn(0, 0, 90).At(0.33f, 0.13f, 0).Mirror()
-        .Cone(Burlap.Darker(0.06f), 0.035f, 0.09f, 0.08f, sides: 6).Turn(0, 0, -90).At(0.35f, 0.13f, 0)
-        .Cone(Burlap.Darker(0.06f), 0.035f, 0.09f, 0.08f, sides: 6).Turn(0, 0, 90).At(-0.35f, 0.13f, 0)
+        // The ties and the ears have their ends buried in the sack and in each other.
+        .Cylinder(Color.Hex(0xB9814E), 0.05f, 0.03f, sides: 6).Without(p => MathF.Abs(p.Y) > 0.014f).Turn(0, 0, 90).At(0.33f, 0.13f, 0).Mirror()
+        .Cone(Burlap.Darker(0.06f), 0.035f, 0.09f, 0.08f, sides: 6).Without(p => p.Y < -0.039f).Turn(0, 0, -90).At(0.35f, 0.13f, 0)
+        .Cone(Burlap.Darker(0.06f), 0.035f, 0.09f, 0.08f, sides: 6).Without(p => p.Y < -0.039f).Turn(0, 0, 90).At(-0.35f, 0.13f, 0)
         .Group(mark => mark
             .Disc(Stamp, 0.09f, sides: 12)
             .Polygon(Color.White, Outline.Ellipse(0.022f, 0.05f, 6)).Turn(0, 35).At(-0.026f, 0.001f, 0)
@@ -75,10 +79,18 @@ internal static class DropOff
             .Group(sign => sign
                 .Cylinder(paint.Trim, 0.28f, 0.06f, sides: 16).Turn(90)
                 .Disc(Palette.Cream, 0.23f, 16).Turn(-90).At(0, 0, -0.035f)
-                .Extrude(Palette.Coral, Outline.Arc(default, 0.15f, 180, 360, 8), 0.02f).At(0, 0, -0.05f)
-                .Extrude(Grain, Outline.Ellipse(0.14f, 0.07f, 12), 0.02f).At(0, 0, -0.04f)
-                .Rod(Palette.Ink, 0.008f, new(0.02f, 0.06f, -0.07f), new(0.14f, 0.2f, -0.07f), 4).Repeat(2, 0.04f, 0, 0))
+                // Printed flat: the rice, the bowl over it, and the chopsticks on top.
+                .Polygon(Grain, Outline.Ellipse(0.14f, 0.07f, 10)).Turn(-90).At(0, 0, -0.05f)
+                .Polygon(Palette.Coral, Outline.Arc(default, 0.15f, 180, 360, 6)).Turn(-90).At(0, 0, -0.06f)
+                .Group(stick => Chopstick(stick, new(0.02f, 0.06f), new(0.14f, 0.2f), 0.008f, -0.065f)).Repeat(2, 0.04f, 0, 0))
             .Turn(15).At(width / 2 - 0.32f, 1.55f, depth / 2 - 0.24f);
+    }
+
+    /// <summary>A flat stroke facing -z, as wide as twice the given half width.</summary>
+    private static void Chopstick(MeshBuilder stick, Vector2 from, Vector2 to, float half, float z)
+    {
+        var side = Vector2.Normalize(new Vector2(to.Y - from.Y, from.X - to.X)) * half;
+        stick.Quad(Palette.Ink, new(from - side, z), new(to - side, z), new(to + side, z), new(from + side, z));
     }
     // csharpier-ignore-end
 }

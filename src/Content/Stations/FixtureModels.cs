@@ -19,29 +19,30 @@ internal static class FixtureModels
         .Block(top, 0.16f, 0.5f, 0.03f).At(-1.5f, 0.37f, -0.455f).Repeat(5, 0.375f, 0, 0)
         // The low tray where the takings pile up.
         .Box(body.Darker(0.12f), 1.45f, TrayHeight - 0.06f, 0.9f).On(1.05f, 0, 0)
-        .Box(trim, 1.5f, 0.08f, 1).On(1.05f, TrayHeight - 0.085f, 0)
+        .Block(trim, 1.5f, 0.08f, 1).On(1.05f, TrayHeight - 0.085f, 0)
         .Plate(Color.Hex(0x2E8F5B), 1.36f, 0.86f, 0.05f).At(1.05f, TrayHeight + 0.002f, 0)
         .Group(till => till
-            .Box(Slate, 0.7f, 0.14f, 0.6f).On(0, 0, 0)
+            .Block(Slate, 0.7f, 0.14f, 0.6f).On(0, 0, 0)
             .Box(trim, 0.62f, 0.24f, 0.5f).Turn(14).On(0, 0.08f, 0)
             .Each(9, (keys, i) => keys.Block(i == 8 ? Palette.Coral : Palette.Cream, 0.11f, 0.05f, 0.08f)
                 .Turn(14).At((i % 3 - 1) * 0.16f, 0.385f - i / 3 * 0.028f, -0.06f + i / 3 * 0.11f))
-            .Box(Slate, 0.5f, 0.26f, 0.1f).Turn(20).At(0, 0.54f, -0.2f)
+            .Block(Slate, 0.5f, 0.26f, 0.1f).Turn(20).At(0, 0.54f, -0.2f)
             .Block(Color.Hex(0x9CF5B4), 0.4f, 0.16f, 0.02f).Turn(20).At(0, 0.56f, -0.25f))
         .At(-1.3f, CounterHeight, 0));
 
     public static Mesh Bin(LevelType mart) => Once(mart, (m, _, _, _) => m
-        .Cone(Color.Hex(0x4FA88B), 0.34f, 0.42f, 0.82f, 0.03f).On(0, 0, 0)
-        .Block(Color.Hex(0x3C8A71), 0.06f, 0.55f, 0.04f).Turn(-5.5f).At(0, 0.4f, -0.38f).Around(10)
-        .Torus(Steel, 0.41f, 0.04f).At(0, 0.82f, 0)
-        .Disc(Palette.Ink, 0.38f).At(0, 0.825f, 0)
-        .Box(Steel, 0.24f, 0.05f, 0.16f).On(0, 0.02f, -0.4f));
+        .Cone(Color.Hex(0x4FA88B), 0.34f, 0.42f, 0.82f, 0.03f, sides: 12).Without(p => p.Y < -0.409f).On(0, 0, 0)
+        .Block(Color.Hex(0x3C8A71), 0.06f, 0.55f, 0.04f).Without(p => p.Z > 0.019f).Turn(-5.5f).At(0, 0.4f, -0.38f).Around(10)
+        .Add(new MeshBuilder(detail: 0.75f).Torus(Steel, 0.41f, 0.04f, sides: 12).Build()).At(0, 0.82f, 0)
+        .Disc(Palette.Ink, 0.38f, 12).At(0, 0.825f, 0)
+        .Block(Steel, 0.24f, 0.05f, 0.16f).On(0, 0.02f, -0.4f));
 
     /// <summary>Hinged at its origin.</summary>
     public static Mesh BinLid(LevelType mart) => Once(mart, (m, _, _, _) => m
-        .Cylinder(Steel, 0.45f, 0.06f, 0.02f).At(0, 0.02f, -0.4f)
-        .Dome(Steel.Lighter(0.25f), 0.38f, 0.14f).At(0, 0.05f, -0.4f)
-        .Torus(Slate, 0.11f, 0.025f).Turn(90).At(0, 0.18f, -0.4f));
+        .Cylinder(Steel, 0.45f, 0.06f, 0.02f, sides: 12).At(0, 0.02f, -0.4f)
+        .Dome(Steel.Lighter(0.25f), 0.38f, 0.14f, 12).At(0, 0.05f, -0.4f)
+        // The handle's lower part is sunk in the lid.
+        .Add(new MeshBuilder(detail: 0.5f).Torus(Slate, 0.11f, 0.025f, arc: 220, sides: 6).Build()).Turn(-90).At(0, 0.18f, -0.4f));
 
     /// <summary>Faces +z, in the colours of the mart that it drives to.</summary>
     public static Mesh Van(LevelType mart) => Once(mart == LevelType.Level1 ? LevelType.Level2 : LevelType.Level3, (m, body, _, trim) => m

@@ -77,8 +77,8 @@ internal static class Kitchens
     // csharpier-ignore-start
     private static void ChoppingBoard(MeshBuilder mesh) => mesh
         .Box(Color.Hex(0xE9C48E), 0.62f, 0.05f, 0.42f, 0.02f).On(Board.X, Board.Y, Board.Z)
-        .Box(Color.Hex(0xD9AE74), 0.5f, 0.005f, 0.3f).On(Board.X, Board.Y + 0.05f, Board.Z)
-        .Each(5, (bits, i) => bits.Box(i % 2 == 0 ? Palette.Coral.Lighter(0.3f) : YoungLeaf, 0.05f, 0.04f, 0.05f, 0.015f)
+        .Plate(Color.Hex(0xD9AE74), 0.5f, 0.3f).At(Board.X, Board.Y + 0.055f, Board.Z)
+        .Each(5, (bits, i) => bits.Block(i % 2 == 0 ? Palette.Coral.Lighter(0.3f) : YoungLeaf, 0.05f, 0.04f, 0.05f)
             .Turn(0, i * 37).At(Board.X + 0.18f + i % 2 * 0.05f, Board.Y + 0.07f, Board.Z - 0.1f + i * 0.045f));
 
     private static MeshBuilder Roe(MeshBuilder mesh) => mesh.Group(bowl => bowl
@@ -94,10 +94,10 @@ internal static class Kitchens
 
     /// <summary>A wooden tub of rice with a paddle in it.</summary>
     private static MeshBuilder RiceTub(MeshBuilder mesh) => mesh.Group(tub => tub
-        .Lathe(Bamboo, [new(0, 0), new(0.3f, 0), new(0.33f, 0.14f), new(0.3f, 0.14f), new(0.3f, 0.03f), new(0, 0.03f)], 16)
+        .Lathe(Bamboo, [new(0.3f, 0), new(0.33f, 0.14f), new(0.3f, 0.14f), new(0.3f, 0.03f), new(0, 0.03f)], 16)
         .PaintFaces(p => MathF.Abs(p.Y - 0.09f) < 0.02f ? Color.Hex(0x8C5A32) : Bamboo)
-        .Dome(Rice, 0.29f, 0.09f, 14).At(0, 0.06f, 0)
-        .Box(Bamboo.Lighter(0.2f), 0.09f, 0.02f, 0.34f, 0.01f).Turn(-35, 30).At(0.1f, 0.2f, 0.05f));
+        .Dome(Rice, 0.29f, 0.09f, 12).At(0, 0.06f, 0)
+        .Block(Bamboo.Lighter(0.2f), 0.09f, 0.02f, 0.34f).Turn(-35, 30).At(0.1f, 0.2f, 0.05f));
 
     private static MeshBuilder SaladBowl(MeshBuilder mesh) => mesh.Group(bowl => bowl
         .Lathe(Teal, [new(0, 0), new(0.16f, 0), new(0.34f, 0.2f), new(0.31f, 0.2f), new(0.14f, 0.03f), new(0, 0.03f)], 16)

@@ -64,7 +64,7 @@ internal sealed record Livery(LevelType Mart, Color Body, Color Top, Color Trim,
                     .Block(Palette.Cream, width + 0.02f, 0.08f, depth + 0.02f).At(0, body * 0.6f, 0);
                 break;
             default:
-                cabinet.Box(Body, width, body, depth, 0.03f).On(0, 0, 0)
+                cabinet.Block(Body, width, body, depth).Without(p => p.Y < 1e-4f - body / 2).On(0, 0, 0)
                     .Block(Body.Lighter(0.12f), width - 0.2f, body - 0.3f, 0.03f).At(0, body / 2 - 0.02f, -depth / 2)
                     .Block(Trim, width + 0.03f, 0.08f, depth + 0.03f).On(0, body - 0.12f, 0)
                     .Block(Accent, 0.07f, 0.07f, 0.07f).At(width / 2 - 0.02f, body - 0.08f, -depth / 2 - 0.01f).Mirror();
@@ -78,9 +78,9 @@ internal sealed record Livery(LevelType Mart, Color Body, Color Top, Color Trim,
     public MeshBuilder Housing(MeshBuilder mesh, float width, float height, float depth) => mesh.Group(housing => housing
         .Box(Machine, width, height - 0.05f, depth, 0.06f).On(0, 0, 0)
         .Box(Trim, width + 0.02f, 0.1f, depth + 0.02f, 0.03f).On(0, 0, 0)
-        .Box(Machine.Darker(0.12f), width - 0.24f, height - 0.34f, 0.04f, 0.02f).On(0, 0.17f, -depth / 2)
+        .Block(Machine.Darker(0.12f), width - 0.24f, height - 0.34f, 0.04f).On(0, 0.17f, -depth / 2)
         .Block(Palette.Ink, width * 0.4f, 0.03f, 0.02f).At(0, height - 0.24f, -depth / 2 - 0.02f).Repeat(3, 0, -0.06f, 0)
-        .Sphere(Metal, 0.025f, 6).At(width / 2 - 0.07f, height - 0.12f, -depth / 2 - 0.01f).Mirror()
+        .Sphere(Metal, 0.025f, 4).At(width / 2 - 0.07f, height - 0.12f, -depth / 2 - 0.01f).Mirror()
         .Box(Metal, width + 0.04f, 0.05f, depth + 0.04f, 0.02f).On(0, height - 0.05f, 0));
 
     /// <summary>A round board on a front, facing -z, with a flat picture of what is made there.</summary>
@@ -132,7 +132,7 @@ internal sealed record Livery(LevelType Mart, Color Body, Color Top, Color Trim,
     public MeshBuilder Bed(MeshBuilder mesh, float width, float depth) => mesh.Group(bed =>
     {
         var color = IsShack ? Leaf.Lighter(0.15f) : IsHall ? Color.Hex(0xEAF7FD) : Color.Hex(0xF4E9D2);
-        bed.Box(color, width, 0.04f, depth, 0.015f).On(0, -0.035f, 0);
+        bed.Block(color, width, 0.04f, depth).On(0, -0.035f, 0);
         if (IsHall)
             bed.Each(10, (ice, i) => ice.Sphere(Color.Hex(0xD3EEFA), 0.035f, 4)
                 .At((i % 5 - 2f) * width / 5.5f, 0, (i / 5 - 0.5f) * depth * 0.6f));
@@ -156,4 +156,20 @@ internal sealed record Livery(LevelType Mart, Color Body, Color Top, Color Trim,
         }
     }
     // csharpier-ignore-end
+}
+
+internal static class Facets
+{
+    /// <summary>
+    /// A box whose soft edges take one facet each, however wide they are. Shaded smooth, a station's edges look as
+    /// round with one as with two from where the camera watches.
+    /// </summary>
+    public static MeshBuilder SoftBox(
+        this MeshBuilder mesh,
+        Color color,
+        float width,
+        float height,
+        float depth,
+        float bevel
+    ) => mesh.Add(new MeshBuilder(detail: 0.25f).Box(color, width, height, depth, bevel).Build());
 }

@@ -227,21 +227,21 @@ internal static class Machines
     private static void Grinder(Rig rig)
     {
         rig.Still(rig.Once("Grinder", paint => paint.Housing(new MeshBuilder(), 1.1f, 0.62f, 1.5f)
-            .Box(paint.Machine, 0.5f, 0.34f, 0.4f, 0.08f).On(0, 0.62f, 0.25f)));
+            .SoftBox(paint.Machine, 0.5f, 0.34f, 0.4f, 0.08f).On(0, 0.62f, 0.25f)));
         var body = rig.Part("Grinder", new(0, 0, 0), rig.Once("Grinder body", paint => new MeshBuilder()
-            .Cylinder(paint.Machine, 0.26f, 1.15f, 0.06f, sides: 16).Turn(90).At(0, 1.16f, 0.05f)
-            .Cylinder(paint.Trim, 0.28f, 0.07f, sides: 16).Turn(90).At(0, 1.16f, -0.3f).Repeat(2, 0, 0, 0.6f)
-            .Lathe(paint.Machine, [new(0.12f, 0), new(0.14f, 0.12f), new(0.38f, 0.42f), new(0.38f, 0.48f), new(0.32f, 0.48f), new(0.1f, 0.12f)], 14)
+            .Cylinder(paint.Machine, 0.26f, 1.15f, 0.06f, sides: 12).Turn(90).At(0, 1.16f, 0.05f)
+            .Cylinder(paint.Trim, 0.28f, 0.07f, sides: 12).Turn(90).At(0, 1.16f, -0.3f).Repeat(2, 0, 0, 0.6f)
+            .Lathe(paint.Machine, [new(0.12f, 0), new(0.14f, 0.12f), new(0.38f, 0.42f), new(0.38f, 0.48f), new(0.32f, 0.48f), new(0.1f, 0.12f)], 12)
             .At(0, 1.36f, 0.25f)
-            .Torus(paint.Accent, 0.38f, 0.03f, sides: 14).At(0, 1.84f, 0.25f)
-            .Cylinder(paint.Metal, 0.2f, 0.1f, sides: 14).Turn(90).At(0, 1.16f, -0.6f)
-            .Disc(Charcoal, 0.15f, 14).Turn(-90).At(0, 1.16f, -0.655f)
+            .Torus(paint.Accent, 0.38f, 0.03f, sides: 12).At(0, 1.84f, 0.25f)
+            .Cylinder(paint.Metal, 0.2f, 0.1f, sides: 12).Turn(90).At(0, 1.16f, -0.6f)
+            .Disc(Charcoal, 0.15f, 12).Turn(-90).At(0, 1.16f, -0.655f)
             .Each(6, (holes, i) => holes.Disc(Palette.Coral.Lighter(0.4f), 0.03f, 6).Turn(-90).At(0.08f * MathF.Cos(i), 1.16f + 0.08f * MathF.Sin(i), -0.66f))
             .Cylinder(paint.Metal, 0.05f, 0.2f, sides: 8).Turn(0, 0, 90).At(0.3f, 1.16f, 0.25f)));
         var crank = rig.Part("Crank", new(0.44f, 1.16f, 0.25f), rig.Once("Crank", paint => new MeshBuilder()
             .Block(paint.Metal, 0.05f, 0.44f, 0.07f).At(0, 0.2f, 0)
             .Cylinder(paint.Trim, 0.045f, 0.22f, sides: 8).Turn(0, 0, 90).At(0.12f, 0.42f, 0)
-            .Sphere(paint.Accent, 0.06f, 8).At(0.24f, 0.42f, 0)));
+            .Sphere(paint.Accent, 0.06f, 6).At(0.24f, 0.42f, 0)));
         var lamp = Lamp(rig, new(-0.3f, 0.86f, 0.04f));
         rig.Motion(animator =>
         {
@@ -333,9 +333,9 @@ internal static class Machines
 
     /// <summary>Cartons for what is made, stacked at the back of the output table.</summary>
     private static MeshBuilder Boxes(MeshBuilder mesh) => mesh.Group(boxes => boxes
-        .Box(Color.Hex(0xE3AE6B), 0.42f, 0.28f, 0.34f, 0.02f).On(0, 0, 0)
+        .Block(Color.Hex(0xE3AE6B), 0.42f, 0.28f, 0.34f).On(0, 0, 0)
         .Block(Palette.Sea, 0.2f, 0.08f, 0.01f).At(0, 0.14f, -0.175f)
-        .Box(Color.Hex(0xEDBE80), 0.36f, 0.24f, 0.3f, 0.02f).Turn(0, 12).On(0.02f, 0.28f, 0.01f)
+        .Block(Color.Hex(0xEDBE80), 0.36f, 0.24f, 0.3f).Turn(0, 12).On(0.02f, 0.28f, 0.01f)
         .Block(Palette.Coral, 0.18f, 0.07f, 0.01f).Turn(0, 12).At(-0.01f, 0.4f, -0.15f));
 
     private static MeshBuilder Gear(MeshBuilder mesh, Color color, float radius) => mesh.Group(gear => gear
@@ -366,8 +366,8 @@ internal static class Machines
                     "Lamp",
                     paint =>
                         new MeshBuilder()
-                            .Cylinder(paint.Trim, 0.07f, 0.05f, sides: 10)
-                            .Dome(Color.White, 0.055f, 0.07f, 10)
+                            .Cylinder(paint.Trim, 0.07f, 0.05f, sides: 8)
+                            .Dome(Color.White, 0.055f, 0.07f, 8)
                             .Tintable()
                             .At(0, 0.02f, 0)
                 )

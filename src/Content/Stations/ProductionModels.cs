@@ -116,15 +116,16 @@ public static class ProductionModels
         Arrow(mesh, paint).At(-0.8f, TableHeight, -0.55f);
         Arrow(mesh, paint).Turn(0, 90).At(1.86f, TableHeight, -0.5f);
         return mesh
-            .Lathe(paint.Accent, [new(0, 0), new(0.15f, 0), new(0.19f, 0.22f), new(0.16f, 0.22f), new(0.13f, 0.03f), new(0, 0.03f)], 12)
+                        // A bucket heaped with ice, which hides its floor.
+            .Lathe(paint.Accent, [new(0.15f, 0), new(0.19f, 0.22f), new(0.16f, 0.22f), new(0.13f, 0.03f)], 10)
             .At(-1.82f, TableHeight, 0.52f)
             .Dome(Color.Hex(0xEAF7FD), 0.17f, 0.08f, 10).At(-1.82f, TableHeight + 0.17f, 0.52f);
     }
 
     private static MeshBuilder Tray(MeshBuilder mesh, Livery paint, float width, float depth) => mesh.Group(tray => tray
         .Plate(paint.Metal.Lighter(0.3f), width - 0.04f, depth - 0.04f, 0.05f).At(0, 0.004f, 0)
-        .Box(paint.Metal, width, 0.04f, 0.05f, 0.015f).On(0, 0, depth / 2 - 0.025f).MirrorZ()
-        .Box(paint.Metal, 0.05f, 0.04f, depth - 0.05f, 0.015f).On(width / 2 - 0.025f, 0, 0).Mirror());
+        .Block(paint.Metal, width, 0.04f, 0.05f).On(0, 0, depth / 2 - 0.025f).MirrorZ()
+        .Block(paint.Metal, 0.05f, 0.04f, depth - 0.05f).On(width / 2 - 0.025f, 0, 0).Mirror());
 
     /// <summary>A flat arrow on a worktop, pointing to +x.</summary>
     private static MeshBuilder Arrow(MeshBuilder mesh, Livery paint) => mesh

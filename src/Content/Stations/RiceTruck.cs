@@ -72,20 +72,20 @@ internal static class RiceTruck
     /// <summary>Faces +z: the nose and its one wheel ahead, the cab in the middle, the bed behind.</summary>
     private static Mesh Model => field ??= new MeshBuilder()
         // The frame, and the three wheels in their guards.
-        .Box(Timber, 1.2f, 0.14f, 2.7f, 0.04f).On(0, 0.34f, -0.2f)
+        .Block(Timber, 1.2f, 0.14f, 2.7f).On(0, 0.34f, -0.2f)
         .Group(WheelAt).At(0.66f, 0.3f, -0.65f).Mirror()
         .Group(WheelAt).Scale(0.9f).At(0, 0.27f, 1.3f)
         .Box(Vermilion, 0.26f, 0.1f, 0.78f, 0.05f).On(0.66f, 0.62f, -0.65f).Mirror()
         // The nose, with its lamp and a brass bumper.
-        .Box(Vermilion, 0.7f, 0.62f, 0.5f, 0.2f).On(0, 0.42f, 1.3f)
+        .SoftBox(Vermilion, 0.7f, 0.62f, 0.5f, 0.2f).On(0, 0.42f, 1.3f)
         .Box(Palette.Sun, 0.8f, 0.1f, 0.12f, 0.04f).On(0, 0.42f, 1.57f)
         .Sphere(Glow, 0.11f, sides: 8).At(0, 0.86f, 1.52f)
-        .Torus(Chrome, 0.11f, 0.025f, sides: 8).Turn(90).At(0, 0.86f, 1.53f)
+        .Add(new MeshBuilder(detail: 0.5f).Torus(Chrome, 0.11f, 0.025f, sides: 8).Build()).Turn(90).At(0, 0.86f, 1.53f)
         // The cab: a lacquered tub with a cream band, a windscreen, a roof on four posts, and the rice stamp on its doors.
-        .Box(Vermilion, 1.3f, 0.62f, 1.05f, 0.16f).On(0, 0.4f, 0.6f)
+        .SoftBox(Vermilion, 1.3f, 0.62f, 1.05f, 0.16f).On(0, 0.4f, 0.6f)
         .Block(Palette.Cream, 1.32f, 0.09f, 1.07f).At(0, 0.86f, 0.6f)
         .Box(Vermilion.Darker(0.15f), 1.3f, 1.2f, 0.1f, 0.04f).On(0, 0.4f, 0.1f)
-        .Box(Glass, 1.04f, 0.5f, 0.05f, 0.02f).Turn(-12).At(0, 1.3f, 1.06f)
+        .Block(Glass, 1.04f, 0.5f, 0.05f).Turn(-12).At(0, 1.3f, 1.06f)
         .Block(Timber, 0.07f, 0.74f, 0.07f).On(0.6f, 1, 1.08f).Mirror()
         .Block(Timber, 0.07f, 0.74f, 0.07f).On(0.6f, 1, 0.14f).Mirror()
         .Box(Vermilion, 1.44f, 0.14f, 1.28f, 0.06f).On(0, 1.72f, 0.62f)
@@ -96,7 +96,7 @@ internal static class RiceTruck
         .Lantern(Glow).Scale(0.7f).At(0.66f, 1.7f, 1.2f)
         .Group(Stamp).Turn(0, -90).At(0.66f, 0.64f, 0.62f).Mirror()
         // The bed: plank floor, slatted sides with lacquer rails, and a tailgate.
-        .Box(Oak, 1.32f, 0.08f, 1.46f, 0.02f).On(0, BedHeight - 0.08f, -0.55f)
+        .Block(Oak, 1.32f, 0.08f, 1.46f).On(0, BedHeight - 0.08f, -0.55f)
         .Each(2, (slats, i) => slats.Block(Pine, 0.05f, 0.1f, 1.46f).At(0.64f, BedHeight + 0.08f + i * 0.15f, -0.55f)).Mirror()
         .Block(Timber, 0.07f, 0.42f, 0.07f).On(0.64f, BedHeight - 0.05f, -0.55f).Repeat(3, 0, 0, 0.7f).At(0, 0, -0.7f).Mirror()
         .Block(Vermilion, 0.08f, 0.05f, 1.5f).At(0.64f, BedHeight + 0.38f, -0.55f).Mirror()
@@ -109,15 +109,25 @@ internal static class RiceTruck
 
     /// <summary>A wheel along x, round the origin.</summary>
     private static void WheelAt(MeshBuilder wheel) => wheel
-        .Group(parts => parts.Cylinder(Tyre, 0.3f, 0.2f, 0.05f, sides: 12).Cylinder(Chrome, 0.15f, 0.22f, 0.02f, sides: 8))
+        .Group(parts => parts.Cylinder(Tyre, 0.3f, 0.2f, 0.05f, sides: 12).Cylinder(Chrome, 0.15f, 0.22f, sides: 8))
         .Turn(0, 0, 90);
 
     /// <summary>The rice stamp: a bowl heaped with rice and a pair of chopsticks, on a cream board facing -z.</summary>
     private static void Stamp(MeshBuilder stamp) => stamp
-        .Cylinder(Palette.Sun, 0.22f, 0.04f, sides: 14).Turn(90)
-        .Disc(Palette.Cream, 0.18f, 14).Turn(-90).At(0, 0, -0.021f)
-        .Extrude(Vermilion, Outline.Arc(default, 0.12f, 180, 360, 8), 0.01f).At(0, -0.01f, -0.027f)
-        .Extrude(Color.White, Outline.Ellipse(0.115f, 0.06f, 12), 0.01f).At(0, -0.01f, -0.024f)
-        .Rod(Palette.Ink, 0.007f, new(0.02f, 0.04f, -0.033f), new(0.12f, 0.15f, -0.033f), 4).Repeat(2, 0.035f, 0, 0);
+        // Its back is always against something.
+        .Cylinder(Palette.Sun, 0.22f, 0.04f, sides: 12).Without(p => p.Y > 0.019f).Turn(90)
+        .Disc(Palette.Cream, 0.18f, 12).Turn(-90).At(0, 0, -0.021f)
+        // Printed flat: the rice, the bowl over it, and the chopsticks on top.
+        .Polygon(Color.White, Outline.Ellipse(0.115f, 0.06f, 10)).Turn(-90).At(0, -0.01f, -0.029f)
+        .Polygon(Vermilion, Outline.Arc(default, 0.12f, 180, 360, 6)).Turn(-90).At(0, -0.01f, -0.032f)
+        .Group(Chopstick).Repeat(2, 0.035f, 0, 0);
+
+    /// <summary>A flat stroke facing -z, from (0.02, 0.04) to (0.12, 0.15), in front of the bowl.</summary>
+    private static void Chopstick(MeshBuilder stick)
+    {
+        var (from, to) = (new Vector2(0.02f, 0.04f), new Vector2(0.12f, 0.15f));
+        var side = Vector2.Normalize(new Vector2(to.Y - from.Y, from.X - to.X)) * 0.007f;
+        stick.Quad(Palette.Ink, new(from - side, -0.035f), new(to - side, -0.035f), new(to + side, -0.035f), new(from + side, -0.035f));
+    }
     // csharpier-ignore-end
 }

@@ -104,7 +104,7 @@ public static class StallModels
         // Three rows of display, a little apart.
         for (var row = 0; row < 3; row++)
             paint.Bed(mesh, 2.72f, 0.36f).At(0, CounterHeight + 0.003f, row * 0.4f - 0.4f);
-        mesh.Box(paint.Trim, 2.8f, 0.05f, 0.03f, 0.01f).On(0, CounterHeight, -0.2f).Repeat(2, 0, 0, 0.4f);
+        mesh.Block(paint.Trim, 2.8f, 0.05f, 0.03f).On(0, CounterHeight, -0.2f).Repeat(2, 0, 0, 0.4f);
 
         // The canopy stands over the customers' side, just above their heads: any higher and, seen from above, it would hide whoever fills the stall from the back.
         var (postX, postZ, top) = (Size.X / 2 - 0.09f, 0.1f - Size.Y / 2, 2.2f);
@@ -123,7 +123,7 @@ public static class StallModels
                     .Bunting(2.8f, Palette.Coral, Teal, Snow).At(0, top - 0.02f, postZ + 0.04f);
                 break;
             default:
-                mesh.Box(Vermilion, 0.13f, top - CounterHeight, 0.13f, 0.02f).On(postX, CounterHeight, postZ).Mirror()
+                mesh.Block(Vermilion, 0.13f, top - CounterHeight, 0.13f).On(postX, CounterHeight, postZ).Mirror()
                     .Block(Timber, 3.2f, 0.12f, 0.14f).On(0, top - 0.1f, postZ)
                     .TiledRoof(Slate, 3.4f, 0.5f, 0.2f).At(0, top + 0.02f, postZ - 0.1f)
                     .Lantern(Vermilion).Scale(0.9f).At(postX - 0.3f, top - 0.1f, postZ + 0.1f).Mirror()
@@ -135,8 +135,8 @@ public static class StallModels
         var product3D = Products.Model(product);
         var length = MathF.Max(product3D.Max.X - product3D.Min.X, product3D.Max.Z - product3D.Min.Z);
         mesh.Group(sign => sign
-                .Cylinder(rim, 0.42f, 0.08f, sides: 20).Turn(90)
-                .Disc(Palette.Cream, 0.35f, 20).Turn(-90).At(0, 0, -0.045f)
+                .Cylinder(rim, 0.42f, 0.08f, sides: 16).Turn(90)
+                .Disc(Palette.Cream, 0.35f, 16).Turn(-90).At(0, 0, -0.045f)
                 .Add(product3D).At(0, -product3D.Min.Y, 0).Scale(0.5f / MathF.Max(length, 0.1f)).Turn(-90).At(0, 0, -0.05f))
             .Turn(12).At(postX - 0.1f, top + 0.5f, postZ - 0.05f);
         return mesh.Build();

@@ -60,14 +60,15 @@ internal static class WheelModels
             {
                 var paint = PaintOf(mart);
                 return new MeshBuilder()
-                    .Cylinder(Palette.Ink, Radius + 0.03f, Depth, 0.02f, sides: 36)
+                    .Cylinder(Palette.Ink, Radius + 0.03f, Depth, sides: 24)
                     .Turn(90)
                     .At(0, 0, 0.02f)
                     .Each(
                         Slices,
                         (slice, i) =>
                             slice
-                                .Extrude(paint.Slices[i % paint.Slices.Length], SliceOutline(i), Depth, 0.012f)
+                                .Extrude(paint.Slices[i % paint.Slices.Length], SliceOutline(i), Depth)
+                                .Without(p => p.Z > Depth / 2 - 1e-3f)
                                 .At(0, 0, -0.02f)
                     )
                     .Each(
@@ -83,11 +84,14 @@ internal static class WheelModels
                                     0.02f,
                                     sides: 8
                                 )
+                                // Its back is sunk in the slice.
+                                .Without(p => p.Y > 0.009f)
                                 .Turn(90)
                                 .At(cos * Radius * 0.62f, sin * Radius * 0.62f, -0.065f);
                         }
                     )
-                    .Torus(paint.Trim, Radius + 0.01f, 0.045f, sides: 32)
+                    // A tube of six sides is round enough for a rim so thin.
+                    .Add(new MeshBuilder(detail: 0.75f).Torus(paint.Trim, Radius + 0.01f, 0.045f, sides: 24).Build())
                     .Turn(90)
                     .At(0, 0, -0.02f)
                     .Each(
@@ -95,13 +99,17 @@ internal static class WheelModels
                         (peg, i) =>
                         {
                             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(90 + (i + 0.5f) * 360f / Slices));
-                            peg.Sphere(Palette.Sun, 0.04f, sides: 6).At(cos * Radius, sin * Radius, -0.06f);
+                            // Only the front half shows out of the rim.
+                            peg.Dome(Palette.Sun, 0.04f, 0.04f, sides: 6)
+                                .Turn(-90)
+                                .At(cos * Radius, sin * Radius, -0.06f);
                         }
                     )
-                    .Cylinder(paint.Trim, 0.15f, 0.06f, 0.02f, sides: 16)
+                    .Cylinder(paint.Trim, 0.15f, 0.06f, 0.02f, sides: 12)
+                    .Without(p => p.Y > 0.015f)
                     .Turn(90)
                     .At(0, 0, -0.06f)
-                    .Dome(Palette.Sun, 0.1f, 0.07f, sides: 14)
+                    .Dome(Palette.Sun, 0.1f, 0.07f, sides: 10)
                     .Turn(-90)
                     .At(0, 0, -0.09f)
                     .Build();
@@ -115,7 +123,7 @@ internal static class WheelModels
         var half = 180f / Slices - 0.9f;
         return
         [
-            .. Outline.Arc(Vector2.Zero, Radius - 0.02f, middle - half, middle + half, 4),
+            .. Outline.Arc(Vector2.Zero, Radius - 0.02f, middle - half, middle + half, 2),
             .. Outline.Arc(Vector2.Zero, 0.12f, middle + half, middle - half, 1),
         ];
     }

@@ -28,10 +28,10 @@ internal static class Ornaments
 
     /// <summary>A paper lantern that hangs from the origin.</summary>
     public static MeshBuilder Lantern(this MeshBuilder mesh, Color color) => mesh.Group(lantern => lantern
-        .Lathe(color, [new(0.1f, -0.5f), new(0.22f, -0.38f), new(0.22f, -0.2f), new(0.1f, -0.08f)], sides: 8)
+        .Lathe(color, [new(0.1f, -0.5f), new(0.22f, -0.38f), new(0.22f, -0.2f), new(0.1f, -0.08f)], sides: 6)
         .Gradient(Color.Lerp(color, Glow, 0.35f))
-        .Block(Timber, 0.17f, 0.08f, 0.17f).At(0, -0.06f, 0)
-        .Block(Palette.Sun, 0.06f, 0.16f, 0.06f).At(0, -0.56f, 0));
+        .Block(Timber, 0.17f, 0.08f, 0.17f).Without(p => p.Y < -0.039f).At(0, -0.06f, 0)
+        .Block(Palette.Sun, 0.06f, 0.16f, 0.06f).Without(p => p.Y > 0.079f).At(0, -0.56f, 0));
 
     /// <summary>Little flags on a line that sags between x = -length / 2 and length / 2.</summary>
     public static MeshBuilder Bunting(this MeshBuilder mesh, float length, params Color[] colors)
@@ -59,6 +59,7 @@ internal static class Ornaments
     /// <summary>A pitched roof along x, with its eaves at y = 0.</summary>
     public static MeshBuilder Roof(this MeshBuilder mesh, Color color, float length, float depth, float height) => mesh
         .Extrude(color, Outline.Symmetric(new(0, 0), new(depth / 2, 0), new(depth / 2, 0.08f), new(0, height)), length)
+        .Without(p => p.Y < 1e-3f)
         .Turn(0, 90);
 
     /// <summary>A pitched roof along x, with ribs of tiles on the side that is seen.</summary>
@@ -68,7 +69,10 @@ internal static class Ornaments
         var (slope, angle) = (new Vector2(depth / 2, height).Length(), MathF.Atan2(height - 0.08f, depth / 2));
         return mesh.Group(roof => roof
             .Roof(color, length, depth, height)
-            .Block(color.Lighter(0.14f), 0.14f, 0.1f, slope).Turn(-float.RadiansToDegrees(angle))
+            .Block(color.Lighter(0.14f), 0.14f, 0.1f, slope)
+            // Each rib lies on the roof with its top end under the ridge.
+            .Without(p => p.Y < -0.049f || p.Z > slope / 2 - 1e-3f)
+            .Turn(-float.RadiansToDegrees(angle))
             .At(length / ribs / 2 - length / 2, height / 2 + 0.05f, -depth / 4).Repeat(ribs, length / ribs, 0, 0)
             .Block(color.Lighter(0.25f), length + 0.04f, 0.16f, 0.2f).At(0, height + 0.03f, 0));
     }
