@@ -17,7 +17,6 @@ public sealed class GameWindow(PixelSize? size = null) : IDisposable
     private readonly FramePacer _pacer = new();
     private long _steppedAt = Stopwatch.GetTimestamp();
     private string? _scene;
-    private bool _isUnshown;
 
     public PixelSize Size => _window.Size;
 
@@ -34,15 +33,10 @@ public sealed class GameWindow(PixelSize? size = null) : IDisposable
             else
                 Doze(app);
         }
-        Show();
         SetFocus(app, false);
     }
 
-    /// <summary>
-    /// Waits until the next frame is due at the application's frame rate (0: not at all), steps it and draws it. The
-    /// window shows it at the start of the next one, once that one's shadows have gone to OpenGL: software OpenGL is
-    /// still filling the last of its pixels until then, and this thread would only wait for it.
-    /// </summary>
+    /// <summary>Waits until the next frame is due at the application's frame rate (0: not at all), and steps and draws it.</summary>
     public void PlayFrame(Application app)
     {
         _pacer.Wait(app.TargetFrameRate);
@@ -56,13 +50,7 @@ public sealed class GameWindow(PixelSize? size = null) : IDisposable
             MemoryKeeping.AfterLoading();
         }
         _frames.Stepped();
-        Log.Guard(_painter, static painter => painter.Prepare());
-        Show();
-        Raylib.BeginDrawing();
-        Log.Guard(_painter, static painter => painter.Paint());
-        Rlgl.DrawRenderBatchActive();
-        Gl.Flush();
-        _isUnshown = true;
+        Draw();
     }
 
     public void Dispose()
@@ -87,18 +75,8 @@ public sealed class GameWindow(PixelSize? size = null) : IDisposable
         return (float)Stopwatch.GetElapsedTime(before, _steppedAt).TotalSeconds;
     }
 
-    /// <summary>Puts the frame that was drawn last in the window, if it is not there yet.</summary>
-    private void Show()
-    {
-        if (!_isUnshown)
-            return;
-        Raylib.EndDrawing();
-        _isUnshown = false;
-    }
-
     private void Draw()
     {
-        Show();
         Raylib.BeginDrawing();
         Log.Guard(_painter, static painter => painter.Draw());
         Raylib.EndDrawing();
@@ -107,7 +85,6 @@ public sealed class GameWindow(PixelSize? size = null) : IDisposable
     /// <summary>The game stands still, and is drawn again only if the window changes its size.</summary>
     private void Doze(Application app)
     {
-        Show();
         Thread.Sleep(Nap);
         _pacer.Restart();
         _window.Poll();

@@ -6,7 +6,6 @@ namespace Desktop;
 public sealed class FramePainter : IDisposable
 {
     private readonly CanvasPainter _canvases;
-    private Viewpoint? _view;
 
     /// <param name="supersample">The finest edges, at four times the pixels: too slow to play without a graphics card.</param>
     /// <param name="drawsModelsAside">
@@ -26,25 +25,7 @@ public sealed class FramePainter : IDisposable
     /// <summary>Draws the running application. Call it between Raylib's BeginDrawing and EndDrawing.</summary>
     public void Draw()
     {
-        Prepare();
-        Paint();
-    }
-
-    /// <summary>
-    /// The first half of <see cref="Draw"/>: takes in the world and draws its shadows, off the screen. The window may
-    /// still be waiting to show the last frame meanwhile.
-    /// </summary>
-    public void Prepare()
-    {
-        _view = Camera.Main is { } camera ? Viewpoint.Of(camera) : null;
-        World.Gather(_view, Size);
-        World.DrawShadows(_view, Size);
-    }
-
-    /// <summary>The second half of <see cref="Draw"/>, between Raylib's BeginDrawing and EndDrawing.</summary>
-    public void Paint()
-    {
-        PaintWorld(_view);
+        DrawWorld(Camera.Main is { } camera ? Viewpoint.Of(camera) : null);
         _canvases.DrawScreens(Size.AsVector);
     }
 
@@ -52,23 +33,17 @@ public sealed class FramePainter : IDisposable
     public void DrawWorld(Viewpoint? view)
     {
         World.Gather(view, Size);
-        World.DrawShadows(view, Size);
-        PaintWorld(view);
-    }
-
-    public void Dispose()
-    {
-        _canvases.Dispose();
-        World.Dispose();
-    }
-
-    private void PaintWorld(Viewpoint? view)
-    {
         World.Draw(view, Size);
         if (view is not null)
             _canvases.DrawOnFloor(view.Value, Size.AsVector);
         World.Show();
         if (view is not null)
             _canvases.DrawStanding(view.Value, Size.AsVector);
+    }
+
+    public void Dispose()
+    {
+        _canvases.Dispose();
+        World.Dispose();
     }
 }

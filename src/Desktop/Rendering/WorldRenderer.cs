@@ -72,27 +72,17 @@ public sealed class WorldRenderer : IDisposable
     public void Forget() => _scenery.Clear();
 
     /// <summary>
-    /// Draws the shadows of what was gathered, off the screen, ready for <see cref="Draw"/>. It may come before the
-    /// window shows the last picture, so that software OpenGL can finish filling that one meanwhile.
-    /// </summary>
-    public void DrawShadows(Viewpoint? view, PixelSize window)
-    {
-        Rlgl.DrawRenderBatchActive();
-        if (view is null)
-            return;
-        _frustum.Aim(view.Value, window.AsVector);
-        _shadows.Draw(_frustum, _scenery, _moving);
-    }
-
-    /// <summary>
-    /// Draws a picture for the window, or only sky without a viewpoint, after <see cref="DrawShadows"/>. More can be
-    /// drawn into it, against its depths, until <see cref="Show"/>.
+    /// Draws a picture for the window, or only sky without a viewpoint. More can be drawn into it, against its depths,
+    /// until <see cref="Show"/>.
     /// </summary>
     public void Draw(Viewpoint? view, PixelSize window)
     {
         Rlgl.DrawRenderBatchActive();
         if (view is not null)
+        {
             _frustum.Aim(view.Value, window.AsVector);
+            _shadows.Draw(_frustum, _scenery, _moving);
+        }
         _picture.Enter(window);
         Raylib.ClearBackground(Sky);
         if (view is not null)
