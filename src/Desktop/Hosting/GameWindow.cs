@@ -17,6 +17,7 @@ public sealed class GameWindow(PixelSize? size = null) : IDisposable
     private readonly FramePacer _pacer = new();
     private long _steppedAt = Stopwatch.GetTimestamp();
     private string? _scene;
+    private long _tidiedAt = Stopwatch.GetTimestamp();
 
     public PixelSize Size => _window.Size;
 
@@ -48,6 +49,12 @@ public sealed class GameWindow(PixelSize? size = null) : IDisposable
         {
             _scene = app.Scenes.SceneName;
             MemoryKeeping.AfterLoading();
+            _tidiedAt = Stopwatch.GetTimestamp();
+        }
+        else if (Stopwatch.GetElapsedTime(_tidiedAt) > MemoryKeeping.TidyEvery)
+        {
+            MemoryKeeping.Tidy();
+            _tidiedAt = Stopwatch.GetTimestamp();
         }
         _frames.Stepped();
         Draw();
