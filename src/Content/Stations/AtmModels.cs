@@ -99,7 +99,7 @@ internal static class AtmModels
                             0.04f,
                             0.06f
                         )
-                        .Without(p => p.Y < -0.019f)
+                        .WithoutBottom()
                         .At((i % 3 - 1) * 0.13f - 0.08f, 1.075f, -0.5f + i / 3 * 0.065f)
             )
             .Block(Slate, 0.16f, 0.05f, 0.2f)

@@ -22,8 +22,8 @@ internal static class DropOff
             .Gradient(Burlap.Lighter(0.15f))
         // The ties and the ears have their ends buried in the sack and in each other.
         .Cylinder(Color.Hex(0xB9814E), 0.05f, 0.03f, sides: 6).Without(p => MathF.Abs(p.Y) > 0.014f).Turn(0, 0, 90).At(0.33f, 0.13f, 0).Mirror()
-        .Cone(Burlap.Darker(0.06f), 0.035f, 0.09f, 0.08f, sides: 6).Without(p => p.Y < -0.039f).Turn(0, 0, -90).At(0.35f, 0.13f, 0)
-        .Cone(Burlap.Darker(0.06f), 0.035f, 0.09f, 0.08f, sides: 6).Without(p => p.Y < -0.039f).Turn(0, 0, 90).At(-0.35f, 0.13f, 0)
+        .Cone(Burlap.Darker(0.06f), 0.035f, 0.09f, 0.08f, sides: 6).WithoutBottom().Turn(0, 0, -90).At(0.35f, 0.13f, 0)
+        .Cone(Burlap.Darker(0.06f), 0.035f, 0.09f, 0.08f, sides: 6).WithoutBottom().Turn(0, 0, 90).At(-0.35f, 0.13f, 0)
         .Group(mark => mark
             .Disc(Stamp, 0.09f, sides: 12)
             .Polygon(Color.White, Outline.Ellipse(0.022f, 0.05f, 6)).Turn(0, 35).At(-0.026f, 0.001f, 0)

@@ -31,7 +31,7 @@ internal static class FixtureModels
         .At(-1.3f, CounterHeight, 0));
 
     public static Mesh Bin(LevelType mart) => Once(mart, (m, _, _, _) => m
-        .Cone(Color.Hex(0x4FA88B), 0.34f, 0.42f, 0.82f, 0.03f, sides: 12).Without(p => p.Y < -0.409f).On(0, 0, 0)
+        .Cone(Color.Hex(0x4FA88B), 0.34f, 0.42f, 0.82f, 0.03f, sides: 12).WithoutBottom().On(0, 0, 0)
         .Block(Color.Hex(0x3C8A71), 0.06f, 0.55f, 0.04f).Without(p => p.Z > 0.019f).Turn(-5.5f).At(0, 0.4f, -0.38f).Around(10)
         .Add(new MeshBuilder(detail: 0.75f).Torus(Steel, 0.41f, 0.04f, sides: 12).Build()).At(0, 0.82f, 0)
         .Disc(Palette.Ink, 0.38f, 12).At(0, 0.825f, 0)

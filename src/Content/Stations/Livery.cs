@@ -64,7 +64,7 @@ internal sealed record Livery(LevelType Mart, Color Body, Color Top, Color Trim,
                     .Block(Palette.Cream, width + 0.02f, 0.08f, depth + 0.02f).At(0, body * 0.6f, 0);
                 break;
             default:
-                cabinet.Block(Body, width, body, depth).Without(p => p.Y < 1e-4f - body / 2).On(0, 0, 0)
+                cabinet.Block(Body, width, body, depth).WithoutBottom().On(0, 0, 0)
                     .Block(Body.Lighter(0.12f), width - 0.2f, body - 0.3f, 0.03f).At(0, body / 2 - 0.02f, -depth / 2)
                     .Block(Trim, width + 0.03f, 0.08f, depth + 0.03f).On(0, body - 0.12f, 0)
                     .Block(Accent, 0.07f, 0.07f, 0.07f).At(width / 2 - 0.02f, body - 0.08f, -depth / 2 - 0.01f).Mirror();

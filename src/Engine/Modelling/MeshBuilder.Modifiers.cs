@@ -76,6 +76,18 @@ public sealed partial class MeshBuilder
     public MeshBuilder Without(Func<Vector3, bool> isDropped) =>
         Refacet((centre, corner) => isDropped(centre) ? null : corner);
 
+    /// <summary>
+    /// Drops the triangles that lie along the shape's lowest level as it stands now, before it is turned: the bottom
+    /// that it rests on, or an end buried in something, which nobody sees.
+    /// </summary>
+    public MeshBuilder WithoutBottom()
+    {
+        var bottom = float.MaxValue;
+        foreach (var vertex in ShapeVertices)
+            bottom = MathF.Min(bottom, vertex.Position.Y);
+        return Without(centre => centre.Y < bottom + 1e-3f);
+    }
+
     /// <summary>Lets a renderer's <see cref="MeshRenderer.BodyColor"/> dye the shape.</summary>
     public MeshBuilder Tintable()
     {

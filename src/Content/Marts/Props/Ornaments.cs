@@ -30,7 +30,7 @@ internal static class Ornaments
     public static MeshBuilder Lantern(this MeshBuilder mesh, Color color) => mesh.Group(lantern => lantern
         .Lathe(color, [new(0.1f, -0.5f), new(0.22f, -0.38f), new(0.22f, -0.2f), new(0.1f, -0.08f)], sides: 6)
         .Gradient(Color.Lerp(color, Glow, 0.35f))
-        .Block(Timber, 0.17f, 0.08f, 0.17f).Without(p => p.Y < -0.039f).At(0, -0.06f, 0)
+        .Block(Timber, 0.17f, 0.08f, 0.17f).WithoutBottom().At(0, -0.06f, 0)
         .Block(Palette.Sun, 0.06f, 0.16f, 0.06f).Without(p => p.Y > 0.079f).At(0, -0.56f, 0));
 
     /// <summary>Little flags on a line that sags between x = -length / 2 and length / 2.</summary>
@@ -59,7 +59,7 @@ internal static class Ornaments
     /// <summary>A pitched roof along x, with its eaves at y = 0.</summary>
     public static MeshBuilder Roof(this MeshBuilder mesh, Color color, float length, float depth, float height) => mesh
         .Extrude(color, Outline.Symmetric(new(0, 0), new(depth / 2, 0), new(depth / 2, 0.08f), new(0, height)), length)
-        .Without(p => p.Y < 1e-3f)
+        .WithoutBottom()
         .Turn(0, 90);
 
     /// <summary>A pitched roof along x, with ribs of tiles on the side that is seen.</summary>

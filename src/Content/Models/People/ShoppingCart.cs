@@ -13,7 +13,7 @@ public sealed class ShoppingCart
 
     private static readonly Mesh Model = new MeshBuilder(detail: 0.8f)
         .Group(basket => basket
-            .Block(Steel.Darker(0.15f), 0.54f, 0.03f, 0.66f).Without(Underside(0.03f)).At(0, Floor - 0.015f, 0)
+            .Block(Steel.Darker(0.15f), 0.54f, 0.03f, 0.66f).WithoutBottom().At(0, Floor - 0.015f, 0)
             .Block(Steel, 0.025f, Rim - Floor, 0.035f).Without(Ends(Rim - Floor)).On(0.27f, Floor, -0.32f).Repeat(5, 0, 0, 0.16f)
             .Mirror()
             .Block(Steel, 0.035f, Rim - Floor, 0.025f).Without(Ends(Rim - Floor)).On(-0.135f, Floor, 0.33f)
@@ -45,12 +45,10 @@ public sealed class ShoppingCart
     public Node[] Slots { get; }
 
     private static void Frame(MeshBuilder mesh, Color color, float thickness) =>
-        mesh.Block(color, thickness, thickness, 0.66f + thickness).Without(Underside(thickness)).At(0.27f, 0, 0).Mirror()
-            .Block(color, 0.54f, thickness, thickness).Without(Underside(thickness)).At(0, 0, 0.33f).MirrorZ();
+        mesh.Block(color, thickness, thickness, 0.66f + thickness).WithoutBottom().At(0.27f, 0, 0).Mirror()
+            .Block(color, 0.54f, thickness, thickness).WithoutBottom().At(0, 0, 0.33f).MirrorZ();
 
-    // Nobody looks up at a cart, and the bars stand on the floor of the basket with their tops in its rails. These
-    // pick the bottom and the top faces of a block of some height by the centres of their triangles.
-    private static Func<Vector3, bool> Underside(float height) => centre => centre.Y < -height / 3;
-
+    // Nobody looks up at a cart, and the bars stand on the floor of the basket with their tops in its rails: this
+    // picks the bottom and the top faces of a block of some height by the centres of their triangles.
     private static Func<Vector3, bool> Ends(float height) => centre => MathF.Abs(centre.Y) > height / 3;
 }
