@@ -18,36 +18,32 @@ internal static partial class MemoryKeeping
     public static readonly TimeSpan TidyEvery = TimeSpan.FromMinutes(1);
 
     /// <summary>Call before the window opens, as the drawing threads start with it.</summary>
-    public static void Begin()
-    {
-        if (!OperatingSystem.IsLinux())
-            return;
-        try
-        {
-            SetAllocatorOption(MostArenas, 2);
-        }
-        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
-        {
-            // Another C library, with its own ways.
-        }
-    }
+    public static void Begin() => WithTheCLibrary(() => SetAllocatorOption(MostArenas, 2));
 
     /// <summary>Call once a scene has been built.</summary>
-    public static void AfterLoading()
+    public static void AfterLoading() => Compact();
+
+    /// <summary>Compacts the heap and hands back to the system the pages that both heaps hold free.</summary>
+    public static void Tidy()
+    {
+        Compact();
+        WithTheCLibrary(() => TrimAllocator(0));
+    }
+
+    private static void Compact()
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
-    /// <summary>Compacts the heap and hands back to the system the pages that both heaps hold free.</summary>
-    public static void Tidy()
+    /// <summary>Calls on the GNU C library, where there is one.</summary>
+    private static void WithTheCLibrary(Action call)
     {
-        AfterLoading();
         if (!OperatingSystem.IsLinux())
             return;
         try
         {
-            TrimAllocator(0);
+            call();
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
