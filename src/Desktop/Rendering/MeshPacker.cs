@@ -20,7 +20,7 @@ internal sealed class MeshPacker
     private int[] _packedAt = [];
     private Vector3[] _placed = [];
 
-    public bool IsEmpty => _indices.Count == 0;
+    public bool IsEmpty => _indices.Count == 0 && _last.Count == 0;
 
     /// <summary>Adds a mesh as it is, to be placed and dyed when it is drawn.</summary>
     public void Add(Mesh mesh) => Add(new Piece(mesh, Matrix4x4.Identity, default, Color.White, Color.White));
