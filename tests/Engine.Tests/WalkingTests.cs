@@ -25,15 +25,17 @@ public sealed class WalkingTests : IDisposable
     }
 
     [Fact]
-    public void What_appears_on_a_body_pushes_it_out_even_next_to_a_wall()
+    public void What_appears_on_a_body_pushes_it_out_on_its_own_side_of_a_wall()
     {
         Block(0, 1.1f, Footprint.Box(100, 0.2f));
         _host.Step();
 
+        // The shortest way out, to the north, leads through the wall.
         Block(0, -0.5f, Footprint.Box(4, 3));
         _host.Step();
 
         Assert.True(Clearance(_body.Node.Position) > 0.29f);
+        Assert.InRange(_body.Node.Position.Z, -3, 1 - 0.29f);
     }
 
     [Fact]

@@ -56,6 +56,9 @@ public sealed partial class Playtest
         return false;
     }
 
+    /// <summary>Whether a walk can be steered from one spot to another, as <see cref="SteerToward"/> steers it.</summary>
+    public bool HasWay(Vector3 from, Vector3 to) => Navigation.TryFindPath(from, to, _way) || TryFindWayOut(from, to);
+
     /// <summary>Puts the player on a spot, for tests that are not about getting there.</summary>
     public void Teleport(Vector3 position)
     {
@@ -89,7 +92,7 @@ public sealed partial class Playtest
             return true;
         }
 
-        if (!Navigation.TryFindPath(here, target, _way) && !TryFindWayOut(here, target))
+        if (!HasWay(here, target))
             throw new InvalidOperationException($"No way from {here:F1} to {target:F1} (seed {Seed})");
         var toward = (
             _way.Skip(1).FirstOrDefault(corner => Vector3.Distance(corner, here) > 0.05f, target) - here

@@ -52,21 +52,49 @@ internal sealed class PhysicsWorld
         return false;
     }
 
+    /// <summary>
+    /// The point itself where a body fits, or else the nearest spot where one fits that it can step to straight from
+    /// the point, through nothing but what covers the point. So something that appears on a person puts them out on
+    /// the side they stood on, never through a wall or a crack too narrow for them.
+    /// </summary>
     public Vector2 NearestFree(Vector2 point)
     {
-        if (TrySlide(point, out var reached))
+        if (TrySlide(point, out var reached) && (reached == point || CanStepOut(point, reached)))
             return reached;
+        Vector2? beyond = null;
         for (var distance = 0.2f; distance < 10; distance += 0.2f)
         {
             for (var turn = 0; turn < 24; turn++)
             {
                 var (sin, cos) = MathF.SinCos(turn * MathF.Tau / 24);
                 var spot = point + new Vector2(cos, sin) * distance;
-                if (Paths.IsClear(spot, Body.Radius))
+                if (!Paths.IsClear(spot, Body.Radius))
+                    continue;
+                if (CanStepOut(point, spot))
                     return spot;
+                beyond ??= spot;
             }
         }
-        return point;
+        // Walled in all round: better out than inside something.
+        return beyond ?? point;
+    }
+
+    private bool CanStepOut(Vector2 from, Vector2 to)
+    {
+        const float margin = Body.Radius - Skin;
+        var middle = (from + to) / 2;
+        var reach = Vector2.Abs(to - from) / 2 + new Vector2(margin);
+        foreach (ref readonly var shape in Paths.Shapes)
+        {
+            var gap = Vector2.Abs(shape.Center - middle) - shape.Extent - reach;
+            if (gap.X > 0 || gap.Y > 0 || shape.Reaches(from, margin))
+                continue;
+            // A step may begin close to something, as long as it comes no closer on the way.
+            var nearest = shape.Distance(from, to);
+            if (nearest < margin && nearest < Math.Min(shape.Distance(from), shape.Distance(to)) - 0.001f)
+                return false;
+        }
+        return true;
     }
 
     public void ReportTriggers()

@@ -23,7 +23,7 @@ public class FloorPlanTests
     {
         var faults = new Faults();
         var way = new List<Vector3>();
-        foreach (var (game, stage) in BuildUp(mart))
+        foreach (var (game, stage, _) in BuildUp(mart))
         {
             var origins = Origins(game).ToList();
             foreach (var place in PlacesInUse(game))
@@ -48,7 +48,7 @@ public class FloorPlanTests
     public void Areas_that_take_or_give_products_keep_clear_of_one_another_and_of_pay_in_areas(LevelType mart)
     {
         var faults = new Faults();
-        foreach (var (game, stage) in BuildUp(mart))
+        foreach (var (game, stage, _) in BuildUp(mart))
         {
             var areas = PlacesInUse(game).Where(place => place.IsKeptApart).ToList();
             foreach (var (one, i) in areas.Select((area, i) => (area, i)))
@@ -63,13 +63,17 @@ public class FloorPlanTests
         faults.AssertNone();
     }
 
+    /// <summary>
+    /// What is bought may go up on the player wherever he stands on its footprint or its pay-in area, or touches it:
+    /// it must leave him where he can walk on from.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Marts))]
     public void Buying_never_shuts_the_player_in(LevelType mart)
     {
         var faults = new Faults();
         var way = new List<Vector3>();
-        foreach (var (game, stage) in BuildUp(mart).Skip(1))
+        foreach (var (game, stage, bought) in BuildUp(mart).Skip(1))
         {
             var player = game.Player.Position;
             // A body pushed out of something rests a hair's breadth inside it.
@@ -80,8 +84,43 @@ public class FloorPlanTests
                 if (!Navigation.TryFindPath(player, to, way))
                     faults.Add(stage, $"the player at {player:F1} cannot walk to {origin}");
             }
+
+            var start = Origins(game).First().Position;
+            var pushes = PushesOff(game, bought);
+            var lost = pushes
+                .Where(push =>
+                    !Navigation.Floor.IsClear(push.To.XZ(), Body.Radius - 0.01f) || !game.HasWay(push.To, start)
+                )
+                .ToList();
+            if (lost.Count > 0)
+                faults.Add(
+                    stage,
+                    $"{lost.Count} of {pushes.Count} spots leave the player where no way leads to his start, "
+                        + $"such as {lost[0].From:F2}, which puts him at {lost[0].To:F2}"
+                );
         }
         faults.AssertNone();
+    }
+
+    /// <summary>
+    /// The second tuna pond stands so close to the first and to the north wall that no body fits beside it: the shortest
+    /// way out of it leads through the wall, onto the quay, where no path leads back.
+    /// </summary>
+    [Fact]
+    public void A_pond_that_appears_on_the_player_against_the_wall_leaves_him_in_the_hall()
+    {
+        using var game = Playtest.Start(Saves.BuiltUpTo(PurchaseType.CanningMachine));
+        var standing = new Vector3(9.05f, 0, 17.5f);
+        game.Teleport(standing);
+        Assert.Equal(standing, game.Player.Position);
+
+        game.Buy(PurchaseType.TunaPond2);
+        game.Run(0.5);
+
+        var player = game.Player.Position;
+        Assert.True(Navigation.Floor.IsClear(player.XZ(), Body.Radius - 0.01f), $"stuck at {player:F2}");
+        foreach (var (origin, to) in Origins(game))
+            Assert.True(Navigation.TryFindPath(player, to, []), $"no way from {player:F2} to {origin}");
     }
 
     [Theory]
@@ -115,7 +154,7 @@ public class FloorPlanTests
     /// A game of a mart with nothing of it bought, and again after each purchase, in the cheapest order.
     /// Each purchase is paid by standing in the middle of its pay-in area, where the player stays.
     /// </summary>
-    private static IEnumerable<(Playtest Game, string Stage)> BuildUp(LevelType mart)
+    private static IEnumerable<(Playtest Game, string Stage, List<PurchaseType> Bought)> BuildUp(LevelType mart)
     {
         using var game = Playtest.Start(mart == LevelType.Level1 ? PastTheTutorial() : Saves.Complete(mart - 1));
         if (mart != LevelType.Level1)
@@ -125,7 +164,7 @@ public class FloorPlanTests
         if (mart == LevelType.Level1)
             purchases.StartPurchase(PurchaseType.CashRegister1);
         game.Step();
-        yield return (game, "with nothing bought");
+        yield return (game, "with nothing bought", []);
 
         while (true)
         {
@@ -148,12 +187,72 @@ public class FloorPlanTests
             // Until what was bought has grown to its size.
             game.Run(0.5);
             // A free expansion is bought along with what opens it.
-            yield return (game, $"after {string.Join(" and ", Bought(purchases).Except(bought))}");
+            var now = Bought(purchases).Except(bought).ToList();
+            yield return (game, $"after {string.Join(" and ", now)}", now);
         }
     }
 
     private static List<PurchaseType> Bought(IPurchasesDataProxy purchases) =>
         [.. purchases.GetUnlockedPurchases().Where(purchases.IsPurchased)];
+
+    /// <summary>
+    /// For each spot of a grid over what was just bought, its pay-in areas and a body's width around them, where the
+    /// player could stand before: where he is when it goes up again, as it does when bought, with him on that spot.
+    /// </summary>
+    private static List<(Vector3 From, Vector3 To)> PushesOff(Playtest game, List<PurchaseType> bought)
+    {
+        const float spacing = 0.25f;
+        var views = game.FindAll<PurchaseBehaviour>()
+            .Where(view => bought.Contains(view.PurchaseType) && view.building is { IsActive: true })
+            .ToList();
+        var footprint = views
+            .SelectMany(view => view.building!.FindAll<Obstacle>())
+            .Where(obstacle => obstacle.Node.IsActive)
+            .Select(obstacle => obstacle.Shape)
+            .ToList();
+        if (footprint.Count == 0)
+            return [];
+        footprint.AddRange(
+            views.Select(view => view.purchaseAreaView).OfType<PurchaseAreaView>().Select(area => area.trigger.Shape)
+        );
+        var grid = new HashSet<(int, int)>();
+        foreach (var shape in footprint)
+        {
+            var (min, max) = (
+                shape.Center - shape.Extent - new Vector2(Body.Radius),
+                shape.Center + shape.Extent + new Vector2(Body.Radius)
+            );
+            for (var x = (int)MathF.Floor(min.X / spacing); x * spacing <= max.X; x++)
+            for (var z = (int)MathF.Floor(min.Y / spacing); z * spacing <= max.Y; z++)
+            {
+                if (shape.Distance(new Vector2(x, z) * spacing) < Body.Radius)
+                    grid.Add((x, z));
+            }
+        }
+
+        void Show(bool shown)
+        {
+            foreach (var view in views)
+                view.SetActive(shown);
+            game.Step();
+        }
+
+        Show(false);
+        var (start, floor) = (Origins(game).First().Position, game.Player.Position.Y);
+        var spots = grid.Select(spot => new Vector3(spot.Item1 * spacing, floor, spot.Item2 * spacing))
+            .Where(spot => Navigation.IsFree(spot) && game.HasWay(spot, start))
+            .ToList();
+        var pushes = new List<(Vector3, Vector3)>();
+        foreach (var spot in spots)
+        {
+            game.Teleport(spot);
+            Show(true);
+            pushes.Add((spot, game.Player.Position));
+            Show(false);
+        }
+        Show(true);
+        return pushes;
+    }
 
     private static MemoryFolder PastTheTutorial()
     {
