@@ -3,6 +3,7 @@ using Data.DataProxy.Boosters;
 using Data.DataProxy.Customization;
 using Data.DataProxy.WheelOfFortune;
 using Engine.UI;
+using Game.Tutorial;
 using Game.WheelOfFortune;
 using Playtesting;
 using Screens.Dialogs;
@@ -103,6 +104,26 @@ public sealed class WheelTests : IDisposable
 
         Spin(_game.WaitFor<WheelOfFortuneScreenView>(), _game.WaitFor<WheelOfFortuneScreenView>().freeSpinButton);
         Assert.StartsWith("fortune_wheel placement=push spin=free reward=", _game.Events.Last(IsSpin));
+    }
+
+    /// <summary>
+    /// The game sets the wheel's reminder only once the wheel stands. A new player started from one all the same, as
+    /// the desktop allows, gets no wheel: its cash spent on upgrades could leave him short of the tutorial's purchases,
+    /// in a mart that has nothing to sell yet.
+    /// </summary>
+    [Fact]
+    public void AReminderOfTheWheelBeforeItStandsOpensNothing()
+    {
+        _game = Playtest.Start(prepare: game =>
+            game.Platform.Notifications.OpenedFrom = new GameNotification
+            {
+                Data = WheelOfFortuneController.NotificationDataKey,
+            }
+        );
+        _game.Run(2);
+
+        Assert.Null(_game.TopScreen);
+        Assert.Equal(15, _game.FindAll<TutorialDollarView>().Count(pickup => pickup.Node.IsActive));
     }
 
     /// <summary>Left open, with nothing else happening in the store, the screen counts down to the free spin and offers it.</summary>

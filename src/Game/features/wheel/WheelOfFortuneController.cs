@@ -46,10 +46,10 @@ public sealed class WheelOfFortuneController(
                         view.Node.SetActive(true);
                 })
                 .AddTo(lifetime);
-        CheckAutoOpening();
+        CheckAutoOpening(isUnlocked);
     }
 
-    private void CheckAutoOpening()
+    private void CheckAutoOpening(bool isUnlocked)
     {
         var autoOpening = Application.PerRun<AutoOpening>();
         if (autoOpening.IsChecked)
@@ -57,7 +57,9 @@ public sealed class WheelOfFortuneController(
         autoOpening.IsChecked = true;
         if (wheelOfFortuneDataProxy.IsSpinning)
             Open(WheelOfFortuneScreenOpeningSource.AutoSpin, checkAnotherScreenAnimation: false);
-        else if (notifications.GetLastNotification()?.Data == NotificationDataKey)
+        // The reminder is only ever set once the wheel stands. One from before would open a wheel that is not there
+        // yet, and could pay a new player in the tutorial more than its purchases leave room for.
+        else if (isUnlocked && notifications.GetLastNotification()?.Data == NotificationDataKey)
             Open(WheelOfFortuneScreenOpeningSource.Push, checkAnotherScreenAnimation: false);
     }
 
