@@ -22,17 +22,18 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         Assert.True(tally.Screens.Count >= 4, $"Only {tally}");
     }
 
-    /// <summary>A hundred game hours of it, on forty seeds at once. Asked for by name: it takes minutes.</summary>
+    /// <summary>Eighty game hours of it, an hour on each of eighty seeds at once. Asked for by name: it takes long.</summary>
     [Fact(Explicit = true)]
-    public void AHundredHoursOfRandomPlayBreakNothing()
+    public void AnHourOnEachOfEightySeedsBreaksNothing()
     {
-        const int seeds = 40;
-        const double minutes = 150;
+        const int first = 1001;
+        const int seeds = 80;
+        const double minutes = 60;
         var tallies = new ConcurrentDictionary<int, MonkeyTally>();
         var failures = new ConcurrentDictionary<int, string>();
         Parallel.For(
-            1,
-            seeds + 1,
+            first,
+            first + seeds,
             seed =>
             {
                 try

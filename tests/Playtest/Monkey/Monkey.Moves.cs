@@ -252,10 +252,17 @@ public sealed partial class Monkey
         Game.FrameLength = _frameLength;
     }
 
-    /// <summary>Dollars toward the next purchase, or some tickets, as a purchase or a gift would bring.</summary>
+    /// <summary>
+    /// Dollars toward the next purchase, or some tickets, as the shop, a booster or the cash runner would bring. None of
+    /// those comes before the first mart's canning machine: until then only sales and task rewards pay, and the game
+    /// must be played on what they bring.
+    /// </summary>
     private void GiveMoney()
     {
         if (!Game.IsPlayable)
+            return;
+        var purchases = Game.Get<IPurchasesDataProxy>();
+        if (!purchases.IsPurchased(LevelType.Level1, PurchaseType.CanningMachine))
             return;
         if (Chance(0.3))
         {
@@ -264,7 +271,7 @@ public sealed partial class Monkey
             Game.GiveTickets(tickets);
             return;
         }
-        var open = Game.Get<IPurchasesDataProxy>().GetPurchasesInProgress();
+        var open = purchases.GetPurchasesInProgress();
         var dollars = open.Count > 0 ? (long)(Game.MissingFor(Pick(open)) * Between(0.3, 1.5)) : _random.Next(1, 500);
         Note($"give ${dollars}");
         Game.GiveDollars(Math.Max(dollars, 1));
