@@ -96,8 +96,8 @@ public sealed partial class Monkey
     }
 
     /// <summary>
-    /// Mends the world, lets the game come back to its mart, and closes every open popup by its own close control,
-    /// whichever is in front. Fails with what stands in the way of one that stays open.
+    /// Mends the world, lets the game come back to its mart and finish showing what it shows, and closes every open
+    /// popup by its own close control, whichever is in front. Fails with what stands in the way of one that stays open.
     /// </summary>
     public void Settle() =>
         Guarded(() =>
@@ -108,8 +108,14 @@ public sealed partial class Monkey
             Game.Release();
             Game.App.SetFocus(true);
             Game.RunUntil(() => Game.IsPlayable, withinSeconds: 60, "the mart to be playable");
-            for (var closed = 0; Game.TopScreen is { } top; closed++)
+            for (var closed = 0; ; closed++)
             {
+                // What was just upgraded is shown first, with every popup closed, and then the upgrades come back.
+                var camera = Game.Get<GameCamera>();
+                Game.RunUntil(() => !camera.IsShowing, withinSeconds: 30, "the camera to finish showing");
+                Game.Run(0.5);
+                if (Game.TopScreen is not { } top)
+                    break;
                 if (closed == 20)
                     throw new InvalidOperationException($"Popups keep coming; the last is {Name(top)}");
                 // A control can be switched off for a while, such as the wheel's while it turns; and a popup can go
@@ -131,7 +137,6 @@ public sealed partial class Monkey
                     withinSeconds: 2,
                     $"{Name(screen)} to close"
                 );
-                Game.Run(0.5);
             }
         });
 
