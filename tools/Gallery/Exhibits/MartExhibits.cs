@@ -60,7 +60,7 @@ public static class MartExhibits
         }
         using (var game = Playtest.Start(Saves.BuiltUpTo(PurchaseType.Expansion1, mart)))
         {
-            game.Run(20);
+            PlayTakingFreeTickets(game, 20);
             StandAt(game, halfBuilt);
             studio.Shoot(game, "half-built");
             studio.Overview(middle, 32, "half-built-overview", pitch: 55);
