@@ -1,6 +1,4 @@
-using Common;
 using Playtesting;
-using Screens.Dialogs;
 
 namespace Gallery;
 
@@ -60,7 +58,7 @@ public static class MartExhibits
         }
         using (var game = Playtest.Start(Saves.BuiltUpTo(PurchaseType.Expansion1, mart)))
         {
-            PlayTakingFreeTickets(game, 20);
+            game.RunClosingPopups(20);
             StandAt(game, halfBuilt);
             studio.Shoot(game, "half-built");
             studio.Overview(middle, 32, "half-built-overview", pitch: 55);
@@ -70,30 +68,14 @@ public static class MartExhibits
             // A mart that has run for a while has takings in the wallet.
             game.GiveDollars(8_450);
             game.GiveTickets(12);
-            PlayTakingFreeTickets(game, 60);
+            game.RunClosingPopups(60);
             game.WalkTo(game.OutputOf(pond));
             game.RunUntil(() => game.Carried.Count >= 4, withinSeconds: 20);
             game.WalkTo(full);
             game.Run(2);
-            WaitForCameraOnPlayer(game);
+            game.RunUntilCameraIsOnPlayer();
             studio.Shoot(game, "full");
             studio.Overview(middle, 32, "full-overview", pitch: 55);
-        }
-    }
-
-    /// <summary>
-    /// Lets the mart run, and takes the free ticket when the game offers it: the tasks of a mart built at once pay out
-    /// one after another, and the first tickets among them bring their dialog.
-    /// </summary>
-    private static void PlayTakingFreeTickets(Playtest game, double seconds)
-    {
-        var end = game.UtcNow.AddSeconds(seconds);
-        while (game.UtcNow < end)
-        {
-            if (game.TopScreen is TicketsPopupView dialog && game.CanTap(dialog.claimButton))
-                game.Tap(dialog.claimButton);
-            else
-                game.Step();
         }
     }
 
@@ -101,14 +83,7 @@ public static class MartExhibits
     private static void StandAt(Playtest game, Vector3 spot)
     {
         game.Teleport(spot);
-        game.Run(3);
-        WaitForCameraOnPlayer(game);
-    }
-
-    /// <summary>The camera flies off to show what arrives, such as a car at the drive-through, and comes back.</summary>
-    private static void WaitForCameraOnPlayer(Playtest game)
-    {
-        var camera = game.Get<GameCamera>();
-        game.RunUntil(() => !camera.IsShowing && !camera.rig.IsBlending, withinSeconds: 30, "the camera to come back");
+        game.RunClosingPopups(3);
+        game.RunUntilCameraIsOnPlayer();
     }
 }
