@@ -111,7 +111,16 @@ public sealed class MoneyLedger
         + _pickups.Count(each => each.Pickup.Node is { IsActive: true } node && node.Parent == each.Area.Node);
 
     /// <summary>On their way to a pile, or from a pile to the player.</summary>
-    public long Flying => Piles.Sum(pile => pile.Total - pile.Settled + pile.Leaving);
+    public long Flying => Piles.Sum(pile => pile.Total - pile.Settled) + Pocketing;
+
+    /// <summary>
+    /// Taken from a pile and still shrinking into the player's pocket: a batch is paid into the wallet as its last
+    /// dollar lands. The thief's cash and the starting money fly there too, as dollars of their own kinds.
+    /// </summary>
+    private long Pocketing =>
+        _game.Player.DollarsPositionTransform.Children.Count(node =>
+            node.IsActive && node.Get<DollarView>()?.GetType() == typeof(DollarView)
+        );
 
     /// <summary>Zero while the books balance.</summary>
     public long Discrepancy => StartingMoney + Sales + Rewards - (Wallet + PaidIn + Upgrades + Lying + Flying);

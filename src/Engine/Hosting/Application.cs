@@ -93,6 +93,7 @@ public sealed class Application : IDisposable
     /// <summary>Advances the game by one drawn frame. A long frame is cut into slices, and a stall is clamped.</summary>
     public void Step(float seconds)
     {
+        Clock.BeginFrame(seconds);
         seconds = Math.Clamp(seconds, 0, LongestStep);
         var slices = Math.Max(1, (int)MathF.Ceiling(seconds / LongestSlice - 1e-4f));
         for (var i = 0; i < slices && Failure is null; i++)

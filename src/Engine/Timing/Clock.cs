@@ -10,6 +10,18 @@ internal sealed class Clock
     public float RealDelta { get; private set; }
     public long Frame { get; private set; }
 
+    /// <summary>Drawn frames so far; a long frame is stepped in several slices, each of which counts in <see cref="Frame"/>.</summary>
+    public long DrawnFrame { get; private set; }
+
+    /// <summary>The length of the drawn frame under way, as the host measured it, before it was clamped and cut.</summary>
+    public float FrameLength { get; private set; }
+
+    public void BeginFrame(float seconds)
+    {
+        DrawnFrame++;
+        FrameLength = seconds;
+    }
+
     public void Advance(float seconds)
     {
         Frame++;

@@ -11,6 +11,12 @@ public static class Time
 
     public static double RealNow => Application.Current.Clock.Real.Now;
     public static long Frame => Application.Current.Clock.Frame;
+
+    /// <summary>Counts drawn frames, where <see cref="Frame"/> counts the slices that a long frame is cut into.</summary>
+    public static long DrawnFrame => Application.Current.Clock.DrawnFrame;
+
+    /// <summary>Real seconds of the drawn frame under way, whole and unclamped: what a frame-rate counter wants.</summary>
+    public static float FrameLength => Application.Current.Clock.FrameLength;
     public static DateTimeOffset UtcNow => Application.Current.Host.UtcNow;
 
     /// <summary>For R3 operators that must keep running while game time stands still. Their default is game time.</summary>

@@ -22,16 +22,25 @@ public static partial class Utils
         return isOnline;
     }
 
-    /// <summary>Opens web, mail and store addresses only: on a desktop, anything else could start a program.</summary>
+    /// <summary>The privacy page that ships beside the game, opened when no other address is configured.</summary>
+    public static Uri PrivacyPage => new(Path.Combine(AppContext.BaseDirectory, "privacy.html"));
+
+    /// <summary>
+    /// Opens web, mail and store addresses, and of the files only the shipped privacy page: on a desktop, any other
+    /// address could start a program.
+    /// </summary>
     public static void OpenUrl(string? address)
     {
         if (
             Uri.TryCreate(address, UriKind.Absolute, out var uri)
-            && uri.Scheme is "http" or "https" or "mailto" or "market"
+            && (
+                uri.Scheme is "http" or "https" or "mailto" or "market"
+                || (uri.IsFile && uri.AbsoluteUri == PrivacyPage.AbsoluteUri)
+            )
         )
             Platform.Current.Links.Open(uri);
         else
-            Log.Warn($"Not opening \"{address}\": it is no web, mail or store address");
+            Log.Warn($"Not opening \"{address}\": it is no web, mail or store address, nor the privacy page");
     }
 
     public static void SendEmail() =>

@@ -21,6 +21,8 @@ public sealed record BuildSettings
     public AdSettings ads { get; init; } = new();
     public AttributionSettings attribution { get; init; } = new();
     public string supportEmail { get; init; } = "";
+
+    /// <summary>Where the privacy policy is read. While this is empty, the page shipped beside the game opens.</summary>
     public string privacyPolicyUrl { get; init; } = "";
 
     /// <summary>A public page whose answer shows that the device is online. None is asked for while this is empty.</summary>

@@ -19,6 +19,7 @@ public sealed class TestModeViewer : Component, IUpdatable
     private long _sum;
     private long _recentSum;
     private (long Short, long Long) _shown;
+    private long _sampledFrame;
 
     public void Construct(BuildSettings settings)
     {
@@ -29,9 +30,11 @@ public sealed class TestModeViewer : Component, IUpdatable
 
     public void Update()
     {
-        if (Time.RealDelta <= 0)
+        // One sample a drawn frame: a slow frame is updated in several slices, and each would count as a frame.
+        if (Time.DrawnFrame == _sampledFrame || Time.FrameLength <= 0)
             return;
-        var rate = (int)MathF.Round(1 / Time.RealDelta);
+        _sampledFrame = Time.DrawnFrame;
+        var rate = (int)MathF.Round(1 / Time.FrameLength);
         _sum += rate - _samples[_index];
         _recentSum += rate;
         _samples[_index] = rate;

@@ -108,6 +108,7 @@ public sealed class GameSceneInstaller : Installer
         bind.SceneComponents<BadgeView>();
         bind.SceneComponents<SmartBubbleView>();
         bind.SceneComponents<WheelOfFortuneView>();
+        bind.SceneComponent<FantasticDealBadge>();
         bind.SceneComponent<ShopNavigator>();
         bind.SceneComponent<GameCamera>();
     }

@@ -114,6 +114,47 @@ public sealed class ServerClientTests : IDisposable
         Assert.DoesNotContain(_host.Log.Lines, line => line.Contains("sesame"));
     }
 
+    /// <summary>"{token}" stands for the token of the sign-in, which the server repeats where it should not.</summary>
+    [Theory]
+    [InlineData(
+        200,
+        """{"ok":true,"access_token":"{token}","user":{"id":7,"session":{"Access_Token":"x"}},"keys":["{token}",1],"echo":"{token}"}""",
+        """{"ok":true,"user":{"id":7,"session":{}},"keys":[1]}"""
+    )]
+    [InlineData(200, """{"note":"Bearer {token} was used","ü":"é"}""", """{"note":"Bearer *** was used","ü":"é"}""")]
+    [InlineData(500, "token={token}&error=late", "token=***&error=late")]
+    public void ALoggedReplyLeavesOutTheTokenAndShowsTheRest(int status, string reply, string logged)
+    {
+        _host.Log.Allow("ResponseCode: 500");
+        var api = SignIn(_server.Address);
+        WaitForReplies();
+        var token = _signedIn!.access_token;
+        var signIn = _answer;
+        _answer = context =>
+            context.Request.Path.Value!.EndsWith("sign_in")
+                ? signIn(context)
+                : Reply(context, status, reply.Replace("{token}", token));
+
+        api.UpdateProgress(PurchaseType.Stall4, LevelType.Level1);
+        WaitForReplies();
+
+        Assert.Contains($"INFO Response: {logged}", _host.Log.Lines);
+        Assert.DoesNotContain(_host.Log.Lines, line => line.Contains(token));
+    }
+
+    [Fact]
+    public void ASignInReplyThatRepeatsItsTokenIsLoggedWithoutIt()
+    {
+        AnswerWith(200, """{"access_token":"sesame","user":{"id":3,"username":"sesame"}}""");
+
+        SignIn(_server.Address);
+        WaitForReplies();
+
+        Assert.Equal("sesame", _signedIn!.access_token);
+        Assert.Contains(_host.Log.Lines, line => line.StartsWith("INFO Response: ") && line.Contains("\"id\":3"));
+        Assert.DoesNotContain(_host.Log.Lines, line => line.Contains("sesame"));
+    }
+
     [Fact]
     public void ReadsADemandForANewerVersion()
     {
@@ -165,12 +206,13 @@ public sealed class ServerClientTests : IDisposable
         return api;
     }
 
-    private void AnswerWith(int status, string text) =>
-        _answer = context =>
-        {
-            context.Response.StatusCode = status;
-            return context.Response.WriteAsync(text);
-        };
+    private void AnswerWith(int status, string text) => _answer = context => Reply(context, status, text);
+
+    private static Task Reply(HttpContext context, int status, string text)
+    {
+        context.Response.StatusCode = status;
+        return context.Response.WriteAsync(text);
+    }
 
     private async Task Hear(HttpContext context)
     {

@@ -57,5 +57,25 @@ public sealed class StandInTests : IDisposable
         });
     }
 
+    /// <summary>The page that the settings' privacy button opens when no other is configured.</summary>
+    [Fact]
+    public void ThePrivacyPageShipsBesideTheGameAndNamesEveryFileOfTheDataFolder()
+    {
+        var page = Utils.PrivacyPage.LocalPath;
+
+        Assert.Equal(Path.GetDirectoryName(typeof(GameWindow).Assembly.Location), Path.GetDirectoryName(page));
+        var text = File.ReadAllText(page);
+        string[] kept =
+        [
+            BinarySaveSystem.FileName,
+            Prefs.FileName,
+            GameLog.FileName,
+            "events.jsonl",
+            PendingNotifications.FileName,
+            StartupProfile.FileName,
+        ];
+        Assert.All(kept, name => Assert.Contains($"<code>{name}</code>", text));
+    }
+
     public void Dispose() => File.Delete(_file);
 }

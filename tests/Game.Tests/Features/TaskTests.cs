@@ -138,10 +138,9 @@ public sealed class TaskTests : IDisposable
         _game.RunUntil(() => IsCardUp, withinSeconds: 2);
         Assert.Equal("Products: 4/20", Card.targetObjectName.Text);
 
-        // The second mart opens with its register, first stall and first farm standing: its tasks begin after them.
         _game.GoTo(LevelType.Level2);
         _game.RunUntil(() => IsCardUp, withinSeconds: 2);
-        Assert.Equal("Buy the | second stall | 25", CardText);
+        Assert.Equal("Buy the | cash register | 20", CardText);
         _game.GoTo(LevelType.Level1);
         _game.RunUntil(() => IsCardUp, withinSeconds: 2);
         Assert.Equal("Products: 4/20", Card.targetObjectName.Text);

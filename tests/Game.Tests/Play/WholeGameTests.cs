@@ -56,21 +56,35 @@ public sealed class WholeGameTests(ITestOutputHelper output)
         );
     }
 
-    /// <summary>The van can take the last dollar, and the next mart still opens with what it needs to make a sale.</summary>
-    [Fact]
-    public void APlayerWhomTheVanLeftWithoutADollarMakesTheFirstSaleOfTheNextMart()
+    /// <summary>
+    /// The van can take the last dollar, and the next mart costs dollars before it sells: the marts popup takes the
+    /// player back to the mart before it, whose takings pay for the first sale of the new one within minutes.
+    /// </summary>
+    [Theory]
+    [InlineData(LevelType.Level2)]
+    [InlineData(LevelType.Level3)]
+    public void APlayerWhomTheVanLeftWithoutADollarEarnsTheFirstSaleOfTheNextMartInTheMartBefore(LevelType mart)
     {
-        using var game = Playtest.Start(Saves.Complete(LevelType.Level1));
-        game.Dollars = 0;
+        using var game = Playtest.Start(Saves.Complete(mart - 1, then: Saves.AllTasksDone));
         var pilot = new Autopilot(game);
+        pilot.TravelTo(mart, withinSeconds: 60);
+        game.Dollars = 0;
+        var arrived = Time.Now;
 
-        pilot.TravelTo(LevelType.Level2, withinSeconds: 60);
         pilot.PlayUntil(
-            () => game.Get<CashRegistersController>().CashRegisters.Values.Any(register => register.Pile.Total > 0),
-            withinSeconds: 120
+            () =>
+                game.Mart == mart
+                && game.Get<CashRegistersController>().CashRegisters.Values.Any(register => register.Pile.Total > 0),
+            withinSeconds: 600
         );
 
-        Assert.True(game.Get<IPurchasesDataProxy>().IsPurchased(PurchaseType.ShrimpFarm1));
+        var minutes = (Time.Now - arrived) / 60;
+        output.WriteLine($"{mart}: the first sale {minutes:F1} minutes after arriving without a dollar");
+        Assert.Contains(
+            game.Events,
+            line => line == $"level_transition placement=popup_{mart} scene_loaded={mart - 1}"
+        );
+        Assert.True(minutes < 5, $"{minutes:F1} minutes");
     }
 
     /// <summary>The game time before each purchase or upgrade, since the one before it.</summary>

@@ -15,8 +15,8 @@ public sealed class OfflineIncomeTests : IDisposable
     [Theory]
     [InlineData(LevelType.Level1, new[] { TunaPond1, TunaPond2, TunaChef }, Hour - 1, 0)]
     [InlineData(LevelType.Level1, new[] { TunaPond1, TunaPond2, TunaChef }, Hour, 4)]
-    [InlineData(LevelType.Level2, new[] { ShrimpQuickFroze, ShrimpGrill }, 10_900, 31)]
-    [InlineData(LevelType.Level3, new[] { CrabFarm1 }, 2 * Hour, 12)]
+    [InlineData(LevelType.Level2, new[] { ShrimpQuickFroze, ShrimpGrill }, 10_900, 22)]
+    [InlineData(LevelType.Level3, new[] { CrabFarm1 }, 2 * Hour, 8)]
     public void AMartEarnsItsPricesPerWholeHour(LevelType level, PurchaseType[] built, int seconds, long income)
     {
         _game.GoTo(level);

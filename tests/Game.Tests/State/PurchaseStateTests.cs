@@ -47,7 +47,7 @@ public sealed class PurchaseStateTests : IDisposable
 
     [Theory]
     [InlineData(LevelType.Level1, Grill, "buy_spot name=Grill price=300 level=Level1", null)]
-    [InlineData(LevelType.Level2, Stall2, "buy_stalls stall=Stall2 price=54 level=Level2", null)]
+    [InlineData(LevelType.Level2, Stall1, "buy_stalls stall=Stall1 price=30 level=Level2", null)]
     [InlineData(LevelType.Level1, ShelverA, "buy_worker worker_name=ShelverA price=45 level=Level1", null)]
     [InlineData(LevelType.Level1, CashRegister2, "buy_spot name=CashRegister2 price=940 level=Level1", null)]
     [InlineData(LevelType.Level3, CashRegister2, "buy_spot name=CashRegister2 price=1465 level=Level3", "lvl3")]

@@ -12,6 +12,9 @@ public sealed partial class Autopilot
     /// <summary>Where it is going; without one it boards the van once there is one and the mart's tasks are done.</summary>
     private LevelType? _destination;
 
+    /// <summary>A mart that cannot make its first sale yet, and the dollars it needs for it, earned in another mart.</summary>
+    private (LevelType Mart, long Needs)? _earningFor;
+
     private ILevelsDataProxy Levels => game.Get<ILevelsDataProxy>();
     private WelcomeBackPopupView MartsPopup => game.Get<WelcomeBackPopupView>();
 
@@ -55,10 +58,46 @@ public sealed partial class Autopilot
         if (Levels.IsChangingLevel)
             return false;
         if (_destination is not { } mart)
-            return IsVanTo(Levels.GetNextLevel()) && TasksLeft(game.Mart).Count == 0 && Board();
+            return _earningFor is null && IsVanTo(Levels.GetNextLevel()) && TasksLeft(game.Mart).Count == 0 && Board();
         if (mart == game.Mart)
             return false;
         return IsVanTo(mart) ? Board() : GoByMartsPopup(mart);
+    }
+
+    /// <summary>
+    /// The van may take the last dollar: a mart that sells nothing yet and whose first sale the wallet cannot pay for
+    /// is left for the newest other mart, which sells, until the wallet holds enough; then it goes back.
+    /// </summary>
+    private bool EarnElsewhere()
+    {
+        if (Levels.IsChangingLevel)
+            return false;
+        if (_earningFor is { } plan)
+        {
+            if (game.Mart == plan.Mart)
+                _earningFor = null;
+            return game.Mart != plan.Mart && game.Dollars >= plan.Needs && GoByMartsPopup(plan.Mart);
+        }
+        var needs = ToTheFirstSale();
+        var elsewhere = Levels.Levels.Where(mart => mart != game.Mart).Cast<LevelType?>().LastOrDefault();
+        if (needs <= game.Dollars || elsewhere is not { } earning)
+            return false;
+        _earningFor = (game.Mart, needs);
+        return GoByMartsPopup(earning);
+    }
+
+    /// <summary>What the purchases from the mart's first up to its first production still lack; 0 once one is bought.</summary>
+    private long ToTheFirstSale()
+    {
+        var graph = game.Get<GameBalances>().PurchasesBalance.GetPurchaseBalances(game.Mart);
+        var lacking = 0L;
+        for (var next = graph.FirstPurchase; ; next = graph.GetNextPurchases(next)[0])
+        {
+            if (!Purchases.IsPurchased(next))
+                lacking += Purchases.IsUnlocked(next) ? game.MissingFor(next) : graph.GetUnlockCost(next);
+            if (PurchasesHelper.Productions.Contains(next))
+                return Purchases.IsPurchased(next) ? 0 : lacking;
+        }
     }
 
     private bool Board() =>

@@ -55,7 +55,7 @@ public sealed class ApiInterface(BuildSettings settings, Lifetime lifetime) : IA
 
     private static string ToJson<T>(T record) => JsonSerializer.Serialize(record, Json);
 
-    /// <summary>The reply holds the access token, so only what was understood of it is logged, never its text.</summary>
+    /// <summary>The reply holds the access token: what was understood of it is logged, without the token.</summary>
     private static void ReadSignIn(string? text, Action<SignInResponse>? onSuccess, Action<string>? onFailure)
     {
         SignInResponse reply;
@@ -69,7 +69,7 @@ public sealed class ApiInterface(BuildSettings settings, Lifetime lifetime) : IA
             onFailure?.Invoke(ParseError);
             return;
         }
-        Log.Info($"Response: {ToJson(new { reply.app_version, reply.update_url, reply.user })}");
+        Log.Info($"Response: {LoggedReply.Of(ToJson(reply), reply.access_token, PlayerPrefsHelper.AccessToken)}");
         onSuccess?.Invoke(reply);
     }
 
@@ -101,7 +101,7 @@ public sealed class ApiInterface(BuildSettings settings, Lifetime lifetime) : IA
         if (reply.Text is null)
             Log.Warn("Response is empty");
         else if (request.Key != SignInKey)
-            Log.Info($"Response: {reply.Text}");
+            Log.Info($"Response: {LoggedReply.Of(reply.Text, PlayerPrefsHelper.AccessToken)}");
 
         if (reply.Result == WebResult.Success)
             Log.Guard(reply.Text, request.OnReply);
@@ -117,7 +117,9 @@ public sealed class ApiInterface(BuildSettings settings, Lifetime lifetime) : IA
         if (reply.Result != WebResult.Success)
         {
             _currentRequestTimeout = DefaultRequestTimeout;
-            Log.Error($"ResponseCode: {reply.StatusCode}. {reply.Error}");
+            Log.Error(
+                $"ResponseCode: {reply.StatusCode}. {LoggedReply.Of(reply.Error, PlayerPrefsHelper.AccessToken)}"
+            );
         }
         _requestsList.Dequeue();
         TryToSendNextRequest();

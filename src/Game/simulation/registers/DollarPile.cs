@@ -22,9 +22,6 @@ public sealed class DollarPile(Node origin, DollarFactory factory)
     /// <summary>With those still on their way to the pile.</summary>
     public long Total => Settled + _flying.Count;
 
-    /// <summary>Taken from the pile and not yet in the pocket they were sent to.</summary>
-    public long Leaving { get; private set; }
-
     public static Vector3 GetTokenLocalPosition(Vector3 size, long index)
     {
         var (layer, place) = Math.DivRem((int)(index % Places), DollarsInRow * DollarsInColumn);
@@ -45,17 +42,10 @@ public sealed class DollarPile(Node origin, DollarFactory factory)
     /// <summary>Flies the top dollars into a pocket, and reports when the last of them is there.</summary>
     public void SendTo(Node pocket, int count, Action onArrived)
     {
-        Leaving += count;
-        void Arrive()
-        {
-            Leaving -= count;
-            onArrived();
-        }
-
         for (var i = 1; i <= count; i++)
         {
             var dollar = --Settled < Places ? _shown.Pop() : Place(NewDollar());
-            dollar.FlyInto(pocket, i == count ? Arrive : null);
+            dollar.FlyInto(pocket, i == count ? onArrived : null);
         }
         for (var i = 0; i < _flying.Count; i++)
         {

@@ -20,9 +20,12 @@ public sealed class SettingsPopupPresenter(
         OnMoved(view.soundsVolume, DevToDevKeys.sound, volume => sounds.SoundsVolume = volume);
         OnTap(view.language, () => screens.Show<LanguagesPopupView>());
         OnTap(view.haptics, ToggleHaptics);
-        OnTap(view.privacyPolicy, () => Utils.OpenUrl(settings.privacyPolicyUrl));
+        OnTap(view.privacyPolicy, OpenPrivacyPolicy);
         OnTap(view.contactUs, ContactUs);
     }
+
+    private void OpenPrivacyPolicy() =>
+        Utils.OpenUrl(settings.privacyPolicyUrl is "" ? Utils.PrivacyPage.AbsoluteUri : settings.privacyPolicyUrl);
 
     private static void ContactUs()
     {
