@@ -8,7 +8,7 @@ public sealed class WalletCounterTests
 {
     /// <summary>
     /// Rewards are granted as the game grants them, into the wallet and then flown to the HUD, at the seconds given
-    /// after the first ("25@0 4@0.1"); <paramref name="spent"/> tickets go half a second in. The counter holds back
+    /// after the first ("25@0 13@0.1"); <paramref name="spent"/> tickets go half a second in. The counter holds back
     /// what is still in the air and lets each icon's share in as it lands: <paramref name="shown"/> is every amount
     /// it shows, in turn. 25 dollars fly as ten icons, nine of 2 and a last of 7.
     /// </summary>
@@ -19,8 +19,9 @@ public sealed class WalletCounterTests
     [InlineData(false, "10@0", 0, "5 6 7 8 9 10 11 12 13 14 15")]
     [InlineData(false, "5@0", 3, "5 2 3 4 5 6 7")]
     [InlineData(false, "5@0", 8, "5 0 1 2")]
-    // Two rewards in the air at once: each lets in its own amount, and together never more than the wallet holds.
-    [InlineData(true, "25@0 4@0.1", 0, null)]
+    // Two rewards in the air at once, 13 as nine icons of 1 and a last of 4: each lets in its own amount, and together
+    // never more than the wallet holds.
+    [InlineData(true, "25@0 13@0.1", 0, null)]
     public void TheCounterLetsARewardInAsItsIconsLand(bool isDollars, string rewards, int spent, string? shown)
     {
         using var game = Playtest.Start(Saves.BuiltUpTo(PurchaseType.CanningMachine, then: Saves.AllTasksDone));
