@@ -15,7 +15,8 @@ namespace Game.Tests.Play;
 
 /// <summary>
 /// Which jobs stalls and productions post, how urgent each is, and in what order the staff are handed them. The fish
-/// hall has every stall and production up to the sushi chef, and nobody hired: nothing moves but what a case sets.
+/// hall has every stall and production up to the sushi chef, and nobody hired; each case sets its stock and asks at
+/// once, before anything can move.
 /// </summary>
 public sealed class WorkTests : IDisposable
 {
