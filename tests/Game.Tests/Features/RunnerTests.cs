@@ -133,6 +133,35 @@ public sealed class RunnerTests : IDisposable
         Assert.InRange(inStore, 80, 81);
     }
 
+    /// <summary>He lies stunned for ten seconds, gets up and runs on 0.15 s later, and leaves ten seconds later too.</summary>
+    [Fact]
+    public void ABumpStunsHimForTenSecondsAndAddsThemToHisVisit()
+    {
+        _game = Playtest.Start(Saves.BuiltUpTo(PurchaseType.CanningMachine));
+        _game.RunUntil(() => IsRunning, MostHidden);
+        var came = Time.Now;
+        double? stunned = null;
+        double? stoodUp = null;
+        double? ranOn = null;
+        _game.Stepped += () =>
+        {
+            if (Runner.IsTapButtonShown)
+                stunned ??= Time.Now;
+            else if (stunned is not null)
+                stoodUp ??= Time.Now;
+            if (stoodUp is not null && Runner.botMover.IsWalking)
+                ranOn ??= Time.Now;
+        };
+        Catch();
+
+        _game.RunUntil(() => !Runner.model.IsActive, withinSeconds: 90);
+        void Took(double seconds, double from, double to) => Assert.InRange(to - from, seconds - 1e-3, seconds + 0.02);
+        Took(10, stunned!.Value, stoodUp!.Value);
+        Took(0.15, stoodUp.Value, ranOn!.Value);
+        // He leaves half a second after his time is up, as when nobody touches him.
+        Took(60 + 10 + 0.5, came, Time.Now);
+    }
+
     [Fact]
     public void TheWaitForHisNextVisitEndsWithTheMart()
     {

@@ -10,15 +10,19 @@ public sealed class FakeStore : IInstallReferrer, IReviewService
     public Exception? ReferrerError { get; set; }
     public ReviewErrorCode ReviewRequestError { get; set; }
     public ReviewErrorCode ReviewLaunchError { get; set; }
+    public int ReviewsRequested { get; private set; }
     public int ReviewsLaunched { get; private set; }
 
     public void GetDetails(Action<InstallReferrerInfo> onReceived, Action<Exception> onError) =>
         Application.Current.Post(ReferrerError is { } error ? () => onError(error) : () => onReceived(Referrer));
 
-    public void RequestReviewFlow(Action<ReviewInfo?, ReviewErrorCode> onCompleted) =>
+    public void RequestReviewFlow(Action<ReviewInfo?, ReviewErrorCode> onCompleted)
+    {
+        ReviewsRequested++;
         Application.Current.Post(() =>
             onCompleted(ReviewRequestError == ReviewErrorCode.NoError ? new ReviewInfo() : null, ReviewRequestError)
         );
+    }
 
     public void LaunchReviewFlow(ReviewInfo info, Action<ReviewErrorCode> onCompleted)
     {

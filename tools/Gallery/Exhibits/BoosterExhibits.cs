@@ -39,22 +39,22 @@ public static class BoosterExhibits
             game.Get<IBadgesDataProxy>().GetBadgeDataProxy(BadgeType.InstantCash).StartAvailabilityTimer();
             var atm = game.FindAll<AtmView>()[0];
             game.Teleport(atm.interactionArea.Node.Position + new Vector3(1.5f, 0, -1.2f));
-            game.Run(3);
+            game.RunClosingPopups(3);
             studio.Shoot(game, $"{name}-atm");
             studio.Overview(atm.Node.Position + new Vector3(0, 1, -0.5f), 4.5f, $"{name}-atm-close", pitch: 25);
 
             var bubble = game.Get<ISmartBubblesDataProxy>();
             bubble.SetSmartBubblesOpened();
-            game.Run(31);
+            game.RunClosingPopups(31);
             bubble.TryToMakeAvailable(SmartBubbleType.CashRegisterBoost);
             var spots = game.FindAll<SmartBubbleView>();
             game.Teleport(spots[0].Node.Position + new Vector3(-1.5f, 0, -1.5f));
-            game.Run(3);
+            game.RunClosingPopups(3);
             studio.Shoot(game, $"{name}-bubble-offered");
             studio.Overview(spots[0].Node.Position + new Vector3(0, 1, -0.5f), 5, $"{name}-bubble-close", pitch: 35);
             studio.Overview(spots[1].Node.Position, 12, $"{name}-bubble-second");
             game.Get<SmartBubblesController>().ActivateSmartBubble(SmartBubbleType.CashRegisterBoost);
-            game.Run(1);
+            game.RunClosingPopups(1);
             studio.Shoot(game, $"{name}-bubble-running");
         }
     }

@@ -58,7 +58,7 @@ public static class MartExhibits
         }
         using (var game = Playtest.Start(Saves.BuiltUpTo(PurchaseType.Expansion1, mart)))
         {
-            game.Run(20);
+            game.RunClosingPopups(20);
             StandAt(game, halfBuilt);
             studio.Shoot(game, "half-built");
             studio.Overview(middle, 32, "half-built-overview", pitch: 55);
@@ -68,11 +68,12 @@ public static class MartExhibits
             // A mart that has run for a while has takings in the wallet.
             game.GiveDollars(8_450);
             game.GiveTickets(12);
-            game.Run(60);
+            game.RunClosingPopups(60);
             game.WalkTo(game.OutputOf(pond));
             game.RunUntil(() => game.Carried.Count >= 4, withinSeconds: 20);
             game.WalkTo(full);
             game.Run(2);
+            game.RunUntilCameraIsOnPlayer();
             studio.Shoot(game, "full");
             studio.Overview(middle, 32, "full-overview", pitch: 55);
         }
@@ -82,6 +83,7 @@ public static class MartExhibits
     private static void StandAt(Playtest game, Vector3 spot)
     {
         game.Teleport(spot);
-        game.Run(3);
+        game.RunClosingPopups(3);
+        game.RunUntilCameraIsOnPlayer();
     }
 }

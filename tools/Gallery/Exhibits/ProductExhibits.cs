@@ -111,7 +111,9 @@ public static class ProductExhibits
             if (mart != game.Mart)
                 game.GoTo(mart);
             game.BuyUpTo();
-            game.Run(1);
+            // Everything bought at once is shown by the camera in turn.
+            game.RunClosingPopups(1);
+            game.RunUntilCameraIsOnPlayer(withinSeconds: 60);
             foreach (var stall in game.FindAll<StallView>().Where(stall => stall.Node.IsActive))
             {
                 var type = stall.purchaseType.ConvertToProductType(mart);
@@ -129,7 +131,7 @@ public static class ProductExhibits
             var stalls = game.FindAll<StallView>().Where(stall => stall.Node.IsActive).ToList();
             var centre = stalls.Aggregate(Vector3.Zero, (sum, stall) => sum + stall.Node.Position) / stalls.Count;
             game.Teleport(centre + new Vector3(0, 0, -2.5f));
-            game.Run(0.5);
+            game.RunClosingPopups(0.5);
             studio.Shoot(game, $"{mart}".ToLowerInvariant());
         }
     }

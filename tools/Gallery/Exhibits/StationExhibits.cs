@@ -151,9 +151,15 @@ public static class StationExhibits
         var building = view.building!;
         var product = purchase.ConvertToProductType(mart);
         Stack(building, view.generatedProductPositions[0], product, 3);
-        var inputs = BalanceTables.All.ProductionBalances.GetProductionBalance(mart, product).IncomingProducts;
-        foreach (var (slots, input) in view.incomingProductPositions.Zip(inputs))
+        var balance = BalanceTables.All.ProductionBalances.GetProductionBalance(mart, product);
+        foreach (var (slots, input) in view.incomingProductPositions.Zip(balance.IncomingProducts))
             Stack(building, slots[0], input, 2);
+        // The panels over the tables say what is waiting there, as they do in a mart.
+        foreach (var (panel, input) in view.incomingProductInfoViews.Zip(balance.IncomingProducts))
+        {
+            panel.Configure(Products.Icon(input));
+            panel.SetProductsNumber(2, balance.CapacityBalance.Capacity);
+        }
         building.Name = caption ?? $"{purchase}";
         return building;
     }

@@ -58,7 +58,7 @@ public static class WheelExhibits
             var name = $"{mart}".ToLowerInvariant();
             var stand = game.FindAll<WheelOfFortuneView>().Single();
             game.Teleport(stand.interactionArea.Node.Position + new Vector3(2.2f, 0, -1.2f));
-            game.Run(2);
+            game.RunClosingPopups(2);
             studio.Shoot(game, $"{name}-in-play");
             studio.Overview(stand.Node.Position + new Vector3(0, 1, -0.6f), 4, $"{name}-close", pitch: 25);
             studio.Overview(stand.Node.Position, 12, $"{name}-around");

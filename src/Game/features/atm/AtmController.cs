@@ -37,7 +37,19 @@ public sealed class AtmController(
             _atmPresenters.Add(presenter);
             lifetime.Own(presenter);
         }
-        _instantCash.State.Subscribe(OnOfferChanged).AddTo(lifetime);
+        _instantCash.State.Subscribe(state => ShowOffer(state == BoosterState.Available)).AddTo(lifetime);
+        // Only offers made in this mart are told of: one still on show in the mart just left is withdrawn by the
+        // badges, which start after the ATMs, before anything is drawn.
+        _instantCash
+            .State.Skip(1)
+            .Where(state => state == BoosterState.Available)
+            .Subscribe(_ =>
+                DevToDevManager.SetEventWithParams(
+                    DevToDevKeys.booster_spawned,
+                    [(DevToDevKeys.type, nameof(DevToDevKeys.ATM))]
+                )
+            )
+            .AddTo(lifetime);
         atm.AtmTimerEnded += OnTimerEnded;
         lifetime.OnEnd(() => atm.AtmTimerEnded -= OnTimerEnded);
     }
@@ -53,15 +65,9 @@ public sealed class AtmController(
         _instantCash.UpdateState(BoosterState.Hidden);
     }
 
-    private void OnOfferChanged(BoosterState state)
+    private void ShowOffer(bool offered)
     {
-        var offered = state == BoosterState.Available;
         foreach (var presenter in _atmPresenters)
             presenter.SetInteractionAreaVisibility(offered);
-        if (offered)
-            DevToDevManager.SetEventWithParams(
-                DevToDevKeys.booster_spawned,
-                [(DevToDevKeys.type, nameof(DevToDevKeys.ATM))]
-            );
     }
 }

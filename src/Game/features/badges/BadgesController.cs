@@ -43,8 +43,6 @@ public sealed class BadgesController(
 
     public void Initialize()
     {
-        // The turns and the offers are this mart's. Owned before the badges, they end after them, unseen.
-        lifetime.OnEnd(badges.StopShowingBadges);
         badges.HideAvailableBadges();
         foreach (var view in views)
         {
@@ -53,7 +51,8 @@ public sealed class BadgesController(
             _badgePresenters.Add(presenter);
             lifetime.Own(presenter);
         }
-        // Every booster is followed, also one that this mart has no badge for.
+        // Every booster is followed, also one that this mart has no badge for. An offer still on show in the mart just
+        // left ends here, as its saved end lies in the past; the turns and the queue go on.
         foreach (var type in Boosters)
             BoosterRuns.Follow(badges.GetBadgeDataProxy(type), active => SetRewardActivity(type, active), lifetime);
     }

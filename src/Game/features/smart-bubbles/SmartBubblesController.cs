@@ -29,8 +29,6 @@ public sealed class SmartBubblesController(
 
     public void Initialize()
     {
-        // The offers are this mart's. Owned before the bubbles, they end after them, unseen.
-        lifetime.OnEnd(bubbles.WithdrawBubbles);
         bubbles.HideAvailableBubbles();
         foreach (var kind in views.GroupBy(view => view.BubbleType))
         {
@@ -48,6 +46,8 @@ public sealed class SmartBubblesController(
             _smartBubblePresenters.Add(presenter);
             lifetime.Own(presenter);
         }
+        // An offer still on show in the mart just left ends here, as its saved end lies in the past; the cooldown
+        // between offers runs on.
         foreach (var kind in Kinds)
             BoosterRuns.Follow(bubbles.GetBubbleDataProxy(kind), active => SetRewardActivity(kind, active), lifetime);
     }

@@ -46,6 +46,9 @@ public sealed class CustomerStateMachine : StateMachine, IDisposable
     public event Action? Disposed;
 
     public CustomerView CustomerView { get; }
+
+    /// <summary>The shopping list, in the order of the stalls to visit.</summary>
+    public IReadOnlyList<OrderProductInfo> Order => _order;
     public ProductType CurrentStallProductType => CurrentLine.ProductType;
 
     /// <summary>Counts the products still in the air.</summary>

@@ -31,12 +31,6 @@ public sealed class BadgesDataProxy : BoostersOwner<BadgeType, BadgeModel>, IBad
     public void StartTimerToShowBadge() =>
         _toNextTurn.Start(Rand.Range(GlobalConstant.MinTimeToShowBadge, GlobalConstant.MaxTimeToShowBadge));
 
-    public void StopShowingBadges()
-    {
-        _toNextTurn.Stop();
-        WithdrawOffers();
-    }
-
     public void ChangeBadgesQueue(ChangeBadgesQueueReason reason)
     {
         var remedy = BadgeRules.RemedyFor(reason);

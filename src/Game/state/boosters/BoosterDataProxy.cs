@@ -52,19 +52,6 @@ public sealed class BoosterDataProxy : IBoosterDataProxy
             EndActivity();
     }
 
-    /// <summary>
-    /// Ends the offer, with the mart's scene that made it; one already taken keeps running. Like the saved offers that
-    /// the next scene hides, the record is saved with the next change.
-    /// </summary>
-    public void WithdrawOffer()
-    {
-        _availability.Stop();
-        if (_state.Value != BoosterState.Available)
-            return;
-        _model.state = BoosterState.Hidden;
-        _state.Value = BoosterState.Hidden;
-    }
-
     public void UpdateState(BoosterState state)
     {
         _model.state = state;

@@ -33,12 +33,6 @@ public abstract class BoostersOwner<TKind, TRecord> : CollectionOwner<TKind, TRe
         }
     }
 
-    protected void WithdrawOffers()
-    {
-        foreach (var booster in Children.Values)
-            booster.WithdrawOffer();
-    }
-
     protected void Offer(TKind kind, DevToDevKeys analyticsName)
     {
         Children[kind].StartAvailabilityTimer();

@@ -11,11 +11,11 @@ public interface IBadgesDataProxy
     /// <summary>Saved with the next change.</summary>
     void SetBadgesOpened();
 
-    /// <summary>Offers a badge every few seconds, while fewer than two are on offer.</summary>
+    /// <summary>
+    /// Offers a badge every few seconds for the rest of the run, while fewer than two are on offer. The turns keep
+    /// their beat through changes of mart; starting them again only sets the seconds to the next one.
+    /// </summary>
     void StartTimerToShowBadge();
-
-    /// <summary>Ends the turns and the offers with the mart's scene that began them. Running boosters go on.</summary>
-    void StopShowingBadges();
 
     /// <summary>Has the badges that help with a situation offered next, unless it was reported only recently.</summary>
     void ChangeBadgesQueue(ChangeBadgesQueueReason reason);

@@ -11,6 +11,10 @@ public interface IBoosterDataProxy : IDataProxy
     /// <summary>Hidden at the start of every run, whatever was saved, until the booster is resumed.</summary>
     ReadOnlyReactiveProperty<BoosterState> State { get; }
 
+    /// <summary>
+    /// On offer for a short while. The countdown runs to its end also when the offer is hidden before, by its taker or
+    /// by the next mart; only running the booster stops it.
+    /// </summary>
     void StartAvailabilityTimer();
 
     /// <summary>Runs the booster from now; 0 means its usual duration.</summary>

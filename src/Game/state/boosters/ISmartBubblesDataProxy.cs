@@ -15,7 +15,4 @@ public interface ISmartBubblesDataProxy
 
     /// <summary>Offers a bubble if bubbles are open, it is hidden, and its last offer was long enough ago.</summary>
     void TryToMakeAvailable(SmartBubbleType type);
-
-    /// <summary>Ends the offers with the mart's scene that made them. Running boosts go on.</summary>
-    void WithdrawBubbles();
 }

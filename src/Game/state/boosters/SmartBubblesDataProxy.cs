@@ -21,8 +21,6 @@ public sealed class SmartBubblesDataProxy(Lifetime lifetime)
 
     public void SetSmartBubblesOpened() => Open();
 
-    public void WithdrawBubbles() => WithdrawOffers();
-
     public void TryToMakeAvailable(SmartBubbleType type)
     {
         if (!AreOpened.CurrentValue || Children[type].State.CurrentValue != BoosterState.Hidden)
