@@ -110,9 +110,14 @@ public sealed partial class Monkey
             Game.RunUntil(() => Game.IsPlayable, withinSeconds: 60, "the mart to be playable");
             for (var closed = 0; ; closed++)
             {
-                // What was just upgraded is shown first, with every popup closed, and then the upgrades come back.
+                // What was just upgraded is shown first, with every popup closed, and the upgrades come back once the
+                // camera is back with the player.
                 var camera = Game.Get<GameCamera>();
-                Game.RunUntil(() => !camera.IsShowing, withinSeconds: 30, "the camera to finish showing");
+                Game.RunUntil(
+                    () => !camera.IsShowing && !camera.rig.IsBlending,
+                    withinSeconds: 30,
+                    "the camera to finish showing"
+                );
                 Game.Run(0.5);
                 if (Game.TopScreen is not { } top)
                     break;
