@@ -6,6 +6,7 @@ using Engine.UI;
 using Game.Tutorial;
 using Game.WheelOfFortune;
 using Playtesting;
+using Screens;
 using Screens.Dialogs;
 using Screens.MainScreen;
 using Screens.WheelOfFortuneScreen;
@@ -259,6 +260,21 @@ public sealed class WheelTests : IDisposable
         _game.WalkTo(spot);
         Spin(_game.WaitFor<WheelOfFortuneScreenView>(), _game.WaitFor<WheelOfFortuneScreenView>().freeSpinButton);
         Assert.StartsWith("fortune_wheel placement=object spin=free", _game.Events.Last(IsSpin));
+    }
+
+    /// <summary>The player walks up to the wheel as a popup appears: the wheel opens over it once it has.</summary>
+    [Fact]
+    public void TheWheelInTheStoreWalkedUpToAsAPopupAppearsOpensOverIt()
+    {
+        _game = Playtest.Start(Saves.BuiltUpTo(PurchaseType.TunaChef));
+        var spot = _game.FindAll<WheelOfFortuneView>().Single().interactionArea.Node.Position;
+
+        _game.Tap(_game.Get<MainScreenView>().settingsButton);
+        _game.Teleport(spot);
+        _game.Run(1);
+
+        Assert.IsType<WheelOfFortuneScreenView>(_game.TopScreen);
+        Assert.Equal(2, _game.Get<ScreenNavigationSystem>().GetStackCount());
     }
 
     private static bool IsSpin(string line) => line.StartsWith("fortune_wheel ");

@@ -32,8 +32,11 @@ public sealed class WheelOfFortuneController(
             view.Node.SetActive(isUnlocked);
             view.EnteredTrigger += body =>
             {
+                // A popup may be coming or going as the player walks up, such as the upgrades coming back.
                 if (body.Node.Get<CharacterView>() is not null)
-                    Open(WheelOfFortuneScreenOpeningSource.Object, checkAnotherScreenAnimation: true);
+                    screenNavigationSystem.ShowWhenSettled<WheelOfFortuneScreenView>(
+                        WheelOfFortuneScreenOpeningSource.Object
+                    );
             };
         }
         if (!isUnlocked)
@@ -56,20 +59,20 @@ public sealed class WheelOfFortuneController(
             return;
         autoOpening.IsChecked = true;
         if (wheelOfFortuneDataProxy.IsSpinning)
-            Open(WheelOfFortuneScreenOpeningSource.AutoSpin, checkAnotherScreenAnimation: false);
+            Open(WheelOfFortuneScreenOpeningSource.AutoSpin);
         // The reminder is only ever set once the wheel stands. One from before would open a wheel that is not there
         // yet, and could pay a new player in the tutorial more than its purchases leave room for.
         else if (isUnlocked && notifications.GetLastNotification()?.Data == NotificationDataKey)
-            Open(WheelOfFortuneScreenOpeningSource.Push, checkAnotherScreenAnimation: false);
+            Open(WheelOfFortuneScreenOpeningSource.Push);
     }
 
-    private void Open(WheelOfFortuneScreenOpeningSource source, bool checkAnotherScreenAnimation) =>
+    private void Open(WheelOfFortuneScreenOpeningSource source) =>
         screenNavigationSystem.Show<WheelOfFortuneScreenView>(
             source,
             setAsLastSibling: true,
             delayed: false,
             isReplaceCurrentScreen: false,
-            checkAnotherScreenAnimation
+            checkAnotherScreenAnimation: false
         );
 
     /// <summary>Checked by the first mart scene of a run, and never again until the game starts anew.</summary>
