@@ -28,6 +28,9 @@ public sealed partial class Playtest : GameHost
     public bool IsPlayable =>
         Get<GameStateMachine>().ActiveState is GameLoopState && !Get<LoadingScreenView>().IsShowing.CurrentValue;
 
+    /// <summary>The camera follows the player again: it shows nothing else and has finished flying back.</summary>
+    public bool IsCameraOnPlayer => Get<GameCamera>() is { IsShowing: false, rig.IsBlending: false };
+
     /// <summary>The view of the top screen, if one is open.</summary>
     public ProtoScreenView? TopScreen => Get<ScreenNavigationSystem>().GetNavigationPeek()?.Node.Get<ProtoScreenView>();
 

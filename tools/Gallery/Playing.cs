@@ -1,4 +1,3 @@
-using Common;
 using Playtesting;
 
 namespace Gallery;
@@ -17,15 +16,8 @@ internal static class Playing
     }
 
     /// <summary>The camera flies off to show what arrives or is bought, such as a car at the drive-through, and comes back.</summary>
-    public static void RunUntilCameraIsOnPlayer(this Playtest game, double withinSeconds = 30)
-    {
-        var camera = game.Get<GameCamera>();
-        game.PlayClosingPopups(
-            () => !camera.IsShowing && !camera.rig.IsBlending,
-            withinSeconds,
-            "the camera to come back to the player"
-        );
-    }
+    public static void RunUntilCameraIsOnPlayer(this Playtest game, double withinSeconds = 30) =>
+        game.PlayClosingPopups(() => game.IsCameraOnPlayer, withinSeconds, "the camera to come back to the player");
 
     private static void PlayClosingPopups(this Playtest game, Func<bool> isDone, double withinSeconds, string what)
     {

@@ -76,8 +76,7 @@ public class FloorPlanTests
         foreach (var (game, stage, bought) in BuildUp(mart).Skip(1))
         {
             var player = game.Player.Position;
-            // A body pushed out of something rests a hair's breadth inside it.
-            if (!Navigation.Floor.IsClear(player.XZ(), Body.Radius - 0.01f))
+            if (!IsStandingFree(player))
                 faults.Add(stage, $"the player is stuck at {player:F1}");
             foreach (var (origin, to) in Origins(game))
             {
@@ -87,11 +86,7 @@ public class FloorPlanTests
 
             var start = Origins(game).First().Position;
             var pushes = PushesOff(game, bought);
-            var lost = pushes
-                .Where(push =>
-                    !Navigation.Floor.IsClear(push.To.XZ(), Body.Radius - 0.01f) || !game.HasWay(push.To, start)
-                )
-                .ToList();
+            var lost = pushes.Where(push => !IsStandingFree(push.To) || !game.HasWay(push.To, start)).ToList();
             if (lost.Count > 0)
                 faults.Add(
                     stage,
@@ -118,7 +113,7 @@ public class FloorPlanTests
         game.Run(0.5);
 
         var player = game.Player.Position;
-        Assert.True(Navigation.Floor.IsClear(player.XZ(), Body.Radius - 0.01f), $"stuck at {player:F2}");
+        Assert.True(IsStandingFree(player), $"stuck at {player:F2}");
         foreach (var (origin, to) in Origins(game))
             Assert.True(Navigation.TryFindPath(player, to, []), $"no way from {player:F2} to {origin}");
     }
@@ -191,6 +186,9 @@ public class FloorPlanTests
             yield return (game, $"after {string.Join(" and ", now)}", now);
         }
     }
+
+    /// <summary>A body pushed out of something rests a hair's breadth inside it.</summary>
+    private static bool IsStandingFree(Vector3 spot) => Navigation.Floor.IsClear(spot.XZ(), Body.Radius - 0.01f);
 
     private static List<PurchaseType> Bought(IPurchasesDataProxy purchases) =>
         [.. purchases.GetUnlockedPurchases().Where(purchases.IsPurchased)];

@@ -112,12 +112,7 @@ public sealed partial class Monkey
             {
                 // What was just upgraded is shown first, with every popup closed, and the upgrades come back once the
                 // camera is back with the player.
-                var camera = Game.Get<GameCamera>();
-                Game.RunUntil(
-                    () => !camera.IsShowing && !camera.rig.IsBlending,
-                    withinSeconds: 30,
-                    "the camera to finish showing"
-                );
+                Game.RunUntil(() => Game.IsCameraOnPlayer, withinSeconds: 30, "the camera to finish showing");
                 Game.Run(0.5);
                 if (Game.TopScreen is not { } top)
                     break;
