@@ -120,12 +120,11 @@ public sealed class HatTests : IDisposable
         Assert.Equal(("2/3", "0/2", 1L), (headphones.actionText.Text, hardHat.actionText.Text, Tickets));
     }
 
-    /// <summary>Half the screen's width turns the character by 100 degrees, its front following the pointer.</summary>
+    /// <summary>Half the screen's width to the right adds 100 degrees to the character's yaw, which turns his front from z toward x.</summary>
     [Fact]
     public void DraggingThePreviewTurnsTheCharacter()
     {
         Open(Saves.BuiltUpTo(PurchaseType.CanningMachine));
-        var eye = _game.FindAll<WorldView>().Single().Eye!;
         var turntable = Preview.RotatableParent;
         var start = _game.CenterOf(Popup.rotationPanelView.dragArea);
         _game.Press(start);
@@ -133,8 +132,8 @@ public sealed class HatTests : IDisposable
             _game.DragTo(start + new Vector2(step * _game.App.ScreenSize.X / 16, step * 20));
         _game.Release();
 
-        Assert.Equal(100, Angles.Delta(turntable.Yaw, 0), 0.01);
-        Assert.True(Vector3.Dot(turntable.Forward, Vector3.Transform(Vector3.UnitX, eye.Rotation)) > 0.9f);
+        Assert.Equal(100, Angles.Delta(0, turntable.Yaw), 0.01);
+        Assert.True(Vector3.Dot(turntable.Forward, Vector3.UnitX) > 0.9f);
 
         _game.Tap(Popup.closeButton!);
         _game.Run(0.5);

@@ -60,6 +60,6 @@ public sealed class CustomizationPopupPresenter(
             item.RefreshAction();
     }
 
-    /// <summary>The side that faces the eye follows the pointer.</summary>
-    private void Turn(Vector2 axis) => previewCharacterView.RotatableParent.Yaw -= axis.X * RotationSpeed;
+    /// <summary>A drag to the right turns the character's front from z toward x, as a positive yaw does.</summary>
+    private void Turn(Vector2 axis) => previewCharacterView.RotatableParent.Yaw += axis.X * RotationSpeed;
 }
