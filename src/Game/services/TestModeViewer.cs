@@ -8,6 +8,9 @@ public sealed class TestModeViewer : Component, IUpdatable
     private const int Capacity = 1000;
     private const int ShortSamples = 5;
 
+    /// <summary>The overlay is laid out for a screen this many pixels wide, and grows and shrinks with the width.</summary>
+    private const float DesignWidth = 1125;
+
     public required Button counter;
     public required Label counterText;
     public required Widget infoBox;
@@ -20,6 +23,11 @@ public sealed class TestModeViewer : Component, IUpdatable
     private long _recentSum;
     private (long Short, long Long) _shown;
     private long _sampledFrame;
+    private (Vector2 Counter, float InfoHeight, TextStyle Lettering) _designed;
+    private Vector2 _sizedFor;
+
+    /// <summary>Pixels on the screen for each pixel of the overlay's design.</summary>
+    public static float ScaleFactor => Application.Current.ScreenSize.X / DesignWidth;
 
     public void Construct(BuildSettings settings)
     {
@@ -30,6 +38,8 @@ public sealed class TestModeViewer : Component, IUpdatable
 
     public void Update()
     {
+        if (Application.Current.ScreenSize != _sizedFor)
+            Resize();
         // One sample a drawn frame: a slow frame is updated in several slices, and each would count as a frame.
         if (Time.DrawnFrame == _sampledFrame || Time.FrameLength <= 0)
             return;
@@ -51,7 +61,20 @@ public sealed class TestModeViewer : Component, IUpdatable
 
     protected override void OnCreate()
     {
+        _designed = (counter.Size, infoBox.Size.Y, counterText.Style);
+        Resize();
         infoBox.SetActive(false);
         counter.Clicked.Subscribe(_ => infoBox.SetActive(!infoBox.ActiveSelf)).AddTo(this);
+    }
+
+    /// <summary>Sizes the counter, the information box and their lettering by the screen's width, whatever the canvas's own scale.</summary>
+    private void Resize()
+    {
+        _sizedFor = Application.Current.ScreenSize;
+        var units = ScaleFactor / ScreenCanvas.PixelsPerUnit;
+        counter.Size = _designed.Counter * units;
+        infoBox.Size = infoBox.Size with { Y = _designed.InfoHeight * units };
+        var pixels = MathF.Round(_designed.Lettering.Size * ScaleFactor, MidpointRounding.ToEven);
+        counterText.Style = infoText.Style = _designed.Lettering with { Size = pixels / ScreenCanvas.PixelsPerUnit };
     }
 }
