@@ -16,6 +16,9 @@ public static class ProductionModels
     /// <summary>The height of the tables, landings and trays that products lie on.</summary>
     private const float TableHeight = 0.6f;
 
+    /// <summary>Canvas units between the panels over the ingredients.</summary>
+    private const float PanelGap = 24;
+
     /// <param name="delivery">For products that come by road: the truck's way past the station.</param>
     public static ProductionView Build(LevelType mart, PurchaseType purchase, DeliveryRoute? delivery = null)
     {
@@ -28,16 +31,16 @@ public static class ProductionModels
         var root = new Node($"{purchase}");
         var building = root.Add("Building");
         building.Attach(new Obstacle(new Footprint(size)));
-        // Side by side, as the camera looks down too steeply for a stack of them to read.
-        float PanelX(int i) => inputs.Count == 1 ? input.X : (i - (inputs.Count - 1) / 2f) * 1.9f;
         var rig = Dress(new Rig(building, mart), purchase, product, crafts, size);
-        IncomingProductInfoPanelView Panel(int i) =>
-            building
-                .Add(
-                    new WorldCanvas { LocalPosition = new(PanelX(i), 2, 0) }.With(
-                        Pill(Icon(null, 50).As(out var icon), Value(out var text))
-                    )
-                )
+        // One panel stands over the table; more stand over the middle, side by side, as the camera looks down too
+        // steeply for a stack of them to read. They share a canvas, so that they keep apart at any distance however
+        // wide their numbers grow.
+        var panels = Row(PanelGap);
+        if (crafts)
+            building.Add(new WorldCanvas { LocalPosition = new(inputs.Count == 1 ? input.X : 0, 2, 0) }.With(panels));
+        IncomingProductInfoPanelView Panel() =>
+            panels
+                .Add(Pill(Icon(null, 50).As(out var icon), Value(out var text)))
                 .Attach(new IncomingProductInfoPanelView { productIconImage = icon, productsNumberText = text });
         var middle = root.Add("Middle", new(0, 0.7f, 0));
         // A truckload of sacks lies along the front of the deck, in piles that stay low.
@@ -75,7 +78,7 @@ public static class ProductionModels
         [
             .. inputs.Select((_, i) => (Node[])[root.Add("Slot", new(-1.3f, TableHeight, i * 0.5f - 0.6f))]),
         ];
-        view.incomingProductInfoViews = [.. inputs.Select((_, i) => Panel(i))];
+        view.incomingProductInfoViews = [.. inputs.Select(_ => Panel())];
         view.incomingProductInteractionArea = crafts
             ? Marks.Area(building, MarkKind.Input, input, new(1.7f, 1.2f))
             : null;

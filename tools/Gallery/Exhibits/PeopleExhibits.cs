@@ -1,4 +1,5 @@
 using Content.Models;
+using Desktop;
 
 namespace Gallery;
 
@@ -19,8 +20,13 @@ public static class PeopleExhibits
     public static void Poses(Studio studio) =>
         studio.Sheet(Posed(), Close with { Turn = 230, Pitch = 30, Columns = 4, Seconds = 0.43f });
 
+    /// <summary>
+    /// Everyone at play distance, from the front and from the back, in the same rows. Turned away, the props reach
+    /// further across, and in a picture of the usual width the last row would run out at the bottom; this one is wider.
+    /// </summary>
     public static void Crowd(Studio studio)
     {
+        studio.Size = new PixelSize(1800, 800);
         foreach (var (side, turn) in new[] { ("front", 170), ("back", 30) })
             studio.Sheet(
                 [.. Customers(), .. Staff(), .. Posed()],
@@ -28,6 +34,7 @@ public static class PeopleExhibits
                 {
                     Turn = turn,
                     Seconds = 0.43f,
+                    Columns = 9,
                 },
                 side
             );

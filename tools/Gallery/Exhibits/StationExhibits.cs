@@ -81,6 +81,35 @@ public static class StationExhibits
         }
     }
 
+    /// <summary>
+    /// The stations with two or three ingredients, in marts bought out, as the player sees them while dropping off their
+    /// ingredients and as the camera shows them when they are upgraded: the panels over the ingredients must keep apart.
+    /// </summary>
+    public static void IngredientPanels(Studio studio)
+    {
+        foreach (var mart in Enum.GetValues<LevelType>())
+        {
+            using var game = Playtest.Start(Saves.Complete(mart));
+            game.RunClosingPopups(1);
+            var camera = game.Get<GameCamera>();
+            var stations = game.FindAll<ProductionView>()
+                .Where(view => view.Node.IsActive && view.incomingProductInfoViews.Count > 1);
+            foreach (var station in stations)
+            {
+                var name = $"{station.purchaseType}".ToLowerInvariant();
+                game.Teleport(game.InputOf(station.purchaseType));
+                game.RunClosingPopups(1.5);
+                studio.Shoot(game, name);
+                var shown = false;
+                camera.AddObjectToShowingQueue(station.Node, 1, () => shown = true);
+                game.RunUntil(() => shown, withinSeconds: 5);
+                game.Run(0.2);
+                studio.Shoot(game, $"{name}-shown");
+                game.RunUntilCameraIsOnPlayer();
+            }
+        }
+    }
+
     /// <summary>The lantern market's rice truck: loaded, from both sides; unloading at the drop-off; and in play.</summary>
     public static void RiceTruck(Studio studio)
     {

@@ -60,7 +60,8 @@ public static class WheelExhibits
             game.Teleport(stand.interactionArea.Node.Position + new Vector3(2.2f, 0, -1.2f));
             game.RunClosingPopups(2);
             studio.Shoot(game, $"{name}-in-play");
-            studio.Overview(stand.Node.Position + new Vector3(0, 1, -0.6f), 4, $"{name}-close", pitch: 25);
+            // Steep enough to look over the lamp post on the pavement in front of the fish hall's wheel.
+            studio.Overview(stand.Node.Position + new Vector3(0, 1, -0.6f), 4, $"{name}-close", pitch: 40);
             studio.Overview(stand.Node.Position, 12, $"{name}-around");
         }
     }
