@@ -74,7 +74,8 @@ public sealed class Desk : IDisposable
         Directory.Delete(_folder, recursive: true);
     }
 
-    private static void Require(string tool)
+    /// <summary>Skips the test where the tool is missing, and fails it under CI.</summary>
+    public static void Require(string tool)
     {
         var folders = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator);
         if (OperatingSystem.IsLinux() && folders.Any(folder => File.Exists(Path.Combine(folder, tool))))
