@@ -1,3 +1,7 @@
+using System.Diagnostics;
+using System.Net.Sockets;
+using Playtesting;
+
 namespace Desktop.Tests;
 
 public sealed class SessionBusTests
@@ -29,14 +33,35 @@ public sealed class SessionBusTests
         connection.Open(BusAddress.SocketPath(bus.Address)!);
 
         var owner = connection.Call(OwnerOf(BusConnection.BusName));
-        var none = connection.Call(OwnerOf("org.freedesktop.ScreenSaver"));
+        var none = connection.Call(OwnerOf(ScreenSaverInhibitor.Service));
 
         Assert.StartsWith(":", connection.UniqueName);
         Assert.Equal((BusMessageType.MethodReturn, "s"), (owner.Type, owner.Signature));
         Assert.Equal([BusConnection.BusName], owner.Body);
         Assert.Equal(BusMessageType.Error, none.Type);
         Assert.Equal("org.freedesktop.DBus.Error.NameHasNoOwner", none.ErrorName);
-        Assert.Contains("org.freedesktop.ScreenSaver", none.ErrorText);
+        Assert.Contains(ScreenSaverInhibitor.Service, none.ErrorText);
+    }
+
+    [Fact]
+    public void ABusThatSaysNothingHoldsUpNeitherPlayNorQuitting()
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"brine-and-dime-silent-{Guid.NewGuid():N}");
+        using var silent = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        silent.Bind(new UnixDomainSocketEndPoint(path));
+        silent.Listen();
+        using var host = new HeadlessHost();
+        var watch = Stopwatch.StartNew();
+
+        var inhibitor = ScreenSaverInhibitor.Open(host.App, $"unix:path={path}", Patience.Limit)!;
+        inhibitor.Hold();
+        inhibitor.Release();
+        inhibitor.Hold();
+        inhibitor.Dispose();
+        var heldUp = watch.Elapsed;
+        File.Delete(path);
+
+        Assert.True(heldUp < ScreenSaverInhibitor.QuitPatience * 2, $"Held up for {heldUp}");
     }
 
     private static BusMessage OwnerOf(string name) =>
