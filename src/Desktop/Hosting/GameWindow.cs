@@ -21,14 +21,19 @@ public sealed class GameWindow(PixelSize? size = null) : IDisposable
 
     public PixelSize Size => _window.Size;
 
-    /// <summary>Returns when the window is closed, the game gives up or the caller asks; the game has then lost the focus.</summary>
+    /// <summary>
+    /// Returns when the window is closed, the game gives up or the caller asks; the game has then lost the focus, and
+    /// the screen is free to sleep again.
+    /// </summary>
     public void Run(Application app, CancellationToken quit)
     {
+        using var awake = new ScreenAwake(app);
         _icon.Show();
         PlayFrame(app);
         while (!quit.IsCancellationRequested && !_window.WasClosed && app.Failure is null)
         {
             SetFocus(app, _window.HasFocus);
+            awake.Keep(app.HasFocus && app.SleepTimeout == SleepTimeout.Never);
             if (app.HasFocus)
                 PlayFrame(app);
             else

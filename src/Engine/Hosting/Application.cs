@@ -45,6 +45,10 @@ public sealed class Application : IDisposable
     public Vector2 ScreenSize { get; set; } = new(1280, 800);
 
     public int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>The host honours it while the game has the focus; without the focus the system's own setting holds.</summary>
+    public SleepTimeout SleepTimeout { get; set; } = SleepTimeout.SystemSetting;
+
     public bool HasFocus { get; private set; } = true;
     public Observable<bool> FocusChanged => _focusChanged;
 

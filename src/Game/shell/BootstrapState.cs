@@ -36,6 +36,7 @@ public sealed class BootstrapState(
     {
         Log.Info("Loaded BootScene");
         Application.Current.TargetFrameRate = 60;
+        Application.Current.SleepTimeout = SleepTimeout.Never;
         DevToDevManager.SetEventWith(DevToDevKeys.app_opened);
         Platform.Current.Social.Initialize();
         push.Initialize();

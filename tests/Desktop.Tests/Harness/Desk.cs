@@ -21,12 +21,19 @@ public sealed class Desk : IDisposable
     public PixelSize Size { get; }
     public string Display => _display.Name;
 
+    /// <summary>The address of the session bus that the game is given; none unless a test sets one.</summary>
+    public string SessionBus { get; set; } = "";
+
     /// <summary>A data folder that does not exist yet.</summary>
     public string DataFolder => Path.Combine(_folder, "data");
 
     /// <summary>Starts the game, filling the screen.</summary>
     public GameProcess Launch(params string[] options) =>
-        new(["--data-dir", DataFolder, "--size", Size.ToString(), .. options], ("DISPLAY", Display));
+        new(
+            ["--data-dir", DataFolder, "--size", Size.ToString(), .. options],
+            ("DISPLAY", Display),
+            ("DBUS_SESSION_BUS_ADDRESS", SessionBus)
+        );
 
     /// <summary>Sends the windows that this process opens to this screen.</summary>
     public void Adopt() => _display.Adopt();
@@ -74,7 +81,8 @@ public sealed class Desk : IDisposable
         Directory.Delete(_folder, recursive: true);
     }
 
-    private static void Require(string tool)
+    /// <summary>Skips the test where the tool is missing, and fails it under CI.</summary>
+    public static void Require(string tool)
     {
         var folders = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator);
         if (OperatingSystem.IsLinux() && folders.Any(folder => File.Exists(Path.Combine(folder, tool))))

@@ -8,9 +8,12 @@ public static class Patience
 {
     public static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
 
-    public static void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    /// <summary>Returns how long it took.</summary>
+    public static TimeSpan Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(10))
+        var clock = Stopwatch.StartNew();
+        for (; !condition(); Thread.Sleep(10))
             Assert.True(clock.Elapsed < Limit, $"Gave up waiting for {what}");
+        return clock.Elapsed;
     }
 }

@@ -32,6 +32,16 @@ public sealed class BootTests : IDisposable
         Assert.Equal(["users/fcm/token", "users/first_open"], Paths.Skip(1).Order());
     }
 
+    [Fact]
+    public void TheBootAsksTheHostToKeepTheScreenAwake()
+    {
+        _game = Playtest.Launch();
+        Assert.Equal(SleepTimeout.SystemSetting, Game.App.SleepTimeout);
+
+        Game.RunUntil(() => Game.Get<GameStateMachine>().ActiveState is LoadLevelState, withinSeconds: 1);
+        Assert.Equal(SleepTimeout.Never, Game.App.SleepTimeout);
+    }
+
     /// <summary>The token goes again unless both the server and this device know it was taken.</summary>
     [Theory]
     [InlineData(false, false, false, "users/fcm/token users/first_open")]
