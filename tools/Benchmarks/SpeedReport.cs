@@ -75,10 +75,12 @@ public static class SpeedReport
     {
         Row("Empty window", Rate(window.Empty), "for comparison", true);
         Row("Window, playing", Rate(window.Playing), "60 fps, p99 < 25 ms", Meets(window.Playing));
-        // Sixty dollars a second for four seconds, less the odd frame.
-        var collecting = window.Collected >= 200;
+        // Sixty dollars a second for the four seconds from the first to land, less a sixth of a second for where in
+        // a frame each of the two readings of the wallet falls. A pile that runs out falls short.
+        var seconds = WindowRun.Collecting.TotalSeconds;
+        var collecting = window.Collected >= WindowRun.CollectedPerSecond * (seconds - 1.0 / 6);
         Row(
-            $"Window, collecting ({window.Collected} dollars in 4 s)",
+            $"Window, collecting ({window.Collected} dollars in {seconds:F0} s)",
             Rate(window.Collecting) + (collecting ? "" : ", not collecting all the time"),
             "60 fps, p99 < 25 ms",
             Meets(window.Collecting) && collecting

@@ -28,20 +28,22 @@ public static class WindowRun
 {
     public static readonly PixelSize Size = new(1280, 800);
 
-    /// <summary>Where, in the window, the player stands at the start, and the register's takings lie from there.</summary>
-    private static readonly (int X, int Y) Player = (640, 400);
+    /// <summary>The dollars that reach the pocket in a second, while the pile lasts.</summary>
+    public const int CollectedPerSecond = 60;
 
-    private static readonly (int X, int Y) TowardTakings = (625, 520);
+    /// <summary>How long the collecting is timed.</summary>
+    public static readonly TimeSpan Collecting = TimeSpan.FromSeconds(4);
 
     public static WindowFigures Measure(MemoryFolder save, TimeSpan play)
     {
+        var walk = TakingsWalk.Plan(save, Size);
         using var display = new VirtualDisplay(Size.Width + 120, Size.Height + 200);
         using var windows = StartWindowManager(display.Name);
         var root = Directory.CreateTempSubdirectory("brine-and-dime-speed-").FullName;
         try
         {
             var empty = MeasureEmptyWindow(display.Name, root);
-            return MeasureGame(display.Name, root, save, play) with { Empty = empty };
+            return MeasureGame(display.Name, root, save, play, walk) with { Empty = empty };
         }
         finally
         {
@@ -61,7 +63,13 @@ public static class WindowRun
         return frames.Between(frames.Start + 2e6, double.MaxValue);
     }
 
-    private static WindowFigures MeasureGame(string display, string root, MemoryFolder save, TimeSpan play)
+    private static WindowFigures MeasureGame(
+        string display,
+        string root,
+        MemoryFolder save,
+        TimeSpan play,
+        TakingsWalk walk
+    )
     {
         var data = Path.Combine(root, "data");
         Directory.CreateDirectory(data);
@@ -95,14 +103,14 @@ public static class WindowRun
         // The growth is judged over the standing still alone; collecting and minimising come after.
         var settled = resident.Skip(Math.Min(60, resident.Count / 2)).ToList();
 
+        // The collecting is timed from the first dollars that the wallet shows, half a second after the player
+        // stepped onto the pile, rather than from when the walk was sent: how long the walk takes in the window, and
+        // when the first batch lands, are for the game to say.
         var window = Xdotool(display, "search --name Brine");
-        Xdotool(display, $"mousemove --window {window} {Player.X} {Player.Y} mousedown 1 sleep 0.1");
-        Xdotool(display, $"mousemove --window {window} {TowardTakings.X} {TowardTakings.Y} sleep 0.8 mouseup 1");
-        // The player is on the takings within half a second, and takes them at sixty dollars a second.
-        Thread.Sleep(500);
-        var (before, collectingFrom) = (DollarsIn(data), Now);
-        Thread.Sleep(4000);
-        var (collected, collectingTo) = (DollarsIn(data) - before, Now);
+        var (before, collectingFrom) = WaitForCollecting(display, window, walk, data);
+        Thread.Sleep(TimeSpan.FromMicroseconds(Math.Max(0, collectingFrom + Collecting.TotalMicroseconds - Now)));
+        var (after, collectingTo) = Wallet(data);
+        var collected = after - before;
         Sample();
 
         Xdotool(display, $"windowminimize {window}");
@@ -156,13 +164,40 @@ public static class WindowRun
         return new StreamReader(file).ReadToEnd().Split('\n');
     }
 
-    /// <summary>The wallet as last saved.</summary>
-    private static long DollarsIn(string data)
+    /// <summary>
+    /// Walks onto the takings and watches the wallet until it grows. Returns the first reading that has grown, or, if
+    /// none does within a few seconds of the walk's end, the last: the collecting row then shows that nothing came.
+    /// </summary>
+    private static (long Dollars, double At) WaitForCollecting(
+        string display,
+        string window,
+        TakingsWalk walk,
+        string data
+    )
     {
+        var (start, _) = Wallet(data);
+        using var walking = StartXdotool(display, walk.ForXdotool(window));
+        var waited = Stopwatch.StartNew();
+        var reading = Wallet(data);
+        while (reading.Dollars == start && waited.Elapsed.TotalSeconds < walk.Hold + 6)
+        {
+            Thread.Sleep(20);
+            reading = Wallet(data);
+        }
+        walking.WaitForExit();
+        if (walking.ExitCode != 0)
+            throw new InvalidOperationException("xdotool could not walk onto the takings");
+        return reading;
+    }
+
+    /// <summary>The wallet as last saved, and when it was read; the game saves it in the frame of every change.</summary>
+    private static (long Dollars, double At) Wallet(string data)
+    {
+        var at = Now;
         var folder = new MemoryFolder();
         folder.Replace(BinarySaveSystem.FileName, File.ReadAllBytes(Path.Combine(data, BinarySaveSystem.FileName)));
         using var state = new StateFixture(folder);
-        return state.Dollars;
+        return (state.Dollars, at);
     }
 
     private static Process StartWindowManager(string display)
@@ -174,15 +209,20 @@ public static class WindowRun
         return manager;
     }
 
-    private static string Xdotool(string display, params string[] arguments)
+    private static string Xdotool(string display, string arguments)
     {
-        var start = new ProcessStartInfo("xdotool", string.Join(' ', arguments)) { RedirectStandardOutput = true };
-        start.Environment["DISPLAY"] = display;
-        using var tool = Process.Start(start)!;
+        using var tool = StartXdotool(display, arguments);
         var output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
         if (tool.ExitCode != 0)
-            throw new InvalidOperationException($"xdotool {string.Join(' ', arguments)} failed");
+            throw new InvalidOperationException($"xdotool {arguments} failed");
         return output.Split('\n')[0].Trim();
+    }
+
+    private static Process StartXdotool(string display, string arguments)
+    {
+        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = display;
+        return Process.Start(start)!;
     }
 }
