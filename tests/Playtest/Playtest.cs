@@ -31,6 +31,15 @@ public sealed partial class Playtest : GameHost
     /// <summary>The camera follows the player again: it shows nothing else and has finished flying back.</summary>
     public bool IsCameraOnPlayer => Get<GameCamera>() is { IsShowing: false, rig.IsBlending: false };
 
+    /// <summary>Has the camera fly to a node, as it does to what was just bought or upgraded, and plays until it looks at it.</summary>
+    public void ShowWithCamera(Node node)
+    {
+        var arrived = false;
+        Get<GameCamera>().AddObjectToShowingQueue(node, 1, () => arrived = true);
+        RunUntil(() => arrived, withinSeconds: 5);
+        Run(0.2);
+    }
+
     /// <summary>The view of the top screen, if one is open.</summary>
     public ProtoScreenView? TopScreen => Get<ScreenNavigationSystem>().GetNavigationPeek()?.Node.Get<ProtoScreenView>();
 

@@ -24,7 +24,6 @@ public class IngredientPanelTests
     public void The_panels_over_ingredients_keep_apart_from_every_camera(LevelType mart)
     {
         using var game = Playtest.Start(Saves.Complete(mart, then: UpgradeEveryStation));
-        var camera = game.Get<GameCamera>();
         var stations = game.FindAll<ProductionView>()
             .Where(view => view.Node.IsActive && view.incomingProductInfoViews.Count > 0)
             .ToList();
@@ -37,14 +36,11 @@ public class IngredientPanelTests
             game.Run(1.5);
             faults.AddRange(Overlaps(game, $"following the player at the {station.purchaseType}"));
 
-            var shown = false;
-            camera.AddObjectToShowingQueue(station.Node, 1, () => shown = true);
-            game.RunUntil(() => shown, withinSeconds: 5);
-            game.Run(0.2);
+            game.ShowWithCamera(station.Node);
             faults.AddRange(Overlaps(game, $"showing the {station.purchaseType}"));
             game.RunUntil(() => game.IsCameraOnPlayer, withinSeconds: 5);
         }
-        camera.SetActiveDriveOrderCamera(true);
+        game.Get<GameCamera>().SetActiveDriveOrderCamera(true);
         game.Run(1.5);
         faults.AddRange(Overlaps(game, "at the drive-through"));
 

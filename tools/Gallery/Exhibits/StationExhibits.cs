@@ -91,7 +91,6 @@ public static class StationExhibits
         {
             using var game = Playtest.Start(Saves.Complete(mart));
             game.RunClosingPopups(1);
-            var camera = game.Get<GameCamera>();
             var stations = game.FindAll<ProductionView>()
                 .Where(view => view.Node.IsActive && view.incomingProductInfoViews.Count > 1);
             foreach (var station in stations)
@@ -100,10 +99,7 @@ public static class StationExhibits
                 game.Teleport(game.InputOf(station.purchaseType));
                 game.RunClosingPopups(1.5);
                 studio.Shoot(game, name);
-                var shown = false;
-                camera.AddObjectToShowingQueue(station.Node, 1, () => shown = true);
-                game.RunUntil(() => shown, withinSeconds: 5);
-                game.Run(0.2);
+                game.ShowWithCamera(station.Node);
                 studio.Shoot(game, $"{name}-shown");
                 game.RunUntilCameraIsOnPlayer();
             }
