@@ -45,14 +45,17 @@ public sealed class ScreenSaverServiceTests(ITestOutputHelper output) : IDisposa
     [InlineData("none")]
     [InlineData("missing")]
     [InlineData("empty")]
+    [InlineData("garbled")]
     public void WithoutTheServiceTheGamePlaysOnAndSaysSoOnce(string bus)
     {
-        var missing = Path.Combine(_desk.DataFolder, "no-bus");
+        var missing = $"unix:path={Path.Combine(_desk.DataFolder, "no-bus")}";
         using var empty = bus == "empty" ? new PrivateBus() : null;
+        using var garbled = bus == "garbled" ? new GarbledBus("a reply serial sent as a string") : null;
         (_desk.SessionBus, var reason) = bus switch
         {
-            "missing" => ($"unix:path={missing}", $"the session bus at {missing} cannot be reached ("),
+            "missing" => (missing, $"the session bus at {missing} cannot be reached ("),
             "empty" => (empty!.Address, "nobody on the session bus offers org.freedesktop.ScreenSaver"),
+            "garbled" => (garbled!.Address, "the session bus sent something that is not a well-formed message ("),
             _ => ("", "there is no session bus"),
         };
         var said = $" INFO Not inhibiting the desktop's screen saver: {reason}";

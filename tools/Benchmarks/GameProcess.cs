@@ -23,6 +23,8 @@ public sealed class GameProcess : IDisposable
         start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
         start.Environment["LP_NUM_THREADS"] = "8";
         start.Environment[FrameLog.Variable] = frameLog;
+        // No session bus, so that a run never inhibits the screen saver of the desktop it is started from.
+        start.Environment["DBUS_SESSION_BUS_ADDRESS"] = "";
         Started = DateTimeOffset.UtcNow;
         _process = Process.Start(start)!;
         _process.OutputDataReceived += (_, _) => { };

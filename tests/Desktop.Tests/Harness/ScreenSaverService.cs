@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Tmds.DBus.Protocol;
 
 namespace Desktop.Tests;
 
@@ -6,75 +7,64 @@ namespace Desktop.Tests;
 /// A desktop's screen saver service, as far as a game sees it: it owns the service's name on a bus, hands out a new
 /// cookie for each inhibition, and writes down every call.
 /// </summary>
-public sealed class ScreenSaverService : IDisposable
+public sealed class ScreenSaverService : IDisposable, IPathMethodHandler
 {
-    private readonly BusConnection _bus = new(Patience.Limit);
+    private readonly DBusConnection _bus;
     private readonly ConcurrentQueue<string> _calls = new();
-    private readonly Thread _thread;
     private uint _lastCookie;
 
     public ScreenSaverService(PrivateBus bus)
     {
-        _bus.Open(BusAddress.SocketPath(bus.Address)!);
-        const uint DoNotQueue = 4;
-        var owning = _bus.Call(
-            BusMessage.Call(
-                BusConnection.BusName,
-                BusConnection.BusPath,
-                BusConnection.BusName,
-                "RequestName",
-                "su",
-                ScreenSaverInhibitor.Service,
-                DoNotQueue
-            )
-        );
-        const uint PrimaryOwner = 1;
-        Assert.Equal([PrimaryOwner], owning.Body);
-        _thread = new Thread(Serve) { IsBackground = true };
-        _thread.Start();
+        _bus = new DBusConnection(bus.Address);
+        _bus.ConnectAsync().AsTask().WaitAsync(Patience.Limit).GetAwaiter().GetResult();
+        _bus.AddMethodHandler(this);
+        var owning = _bus.TryRequestNameAsync(ScreenSaverInhibitor.Service, RequestNameOptions.None);
+        Assert.True(owning.WaitAsync(Patience.Limit).GetAwaiter().GetResult(), "The service's name is taken");
     }
 
     /// <summary>"Inhibit APPLICATION (REASON): COOKIE" and "UnInhibit COOKIE", in the order they came.</summary>
     public IReadOnlyCollection<string> Calls => _calls;
 
-    public void Dispose()
-    {
-        _bus.Dispose();
-        _thread.Join();
-    }
+    public void Dispose() => _bus.Dispose();
 
-    private void Serve()
-    {
-        try
-        {
-            while (true)
-                Answer(_bus.Receive(Timeout.InfiniteTimeSpan));
-        }
-        catch (Exception error)
-            when (error is IOException or ObjectDisposedException or System.Net.Sockets.SocketException)
-        {
-            // Disposed.
-        }
-    }
+    string IPathMethodHandler.Path => ScreenSaverInhibitor.ServicePath;
 
-    private void Answer(BusMessage message)
+    bool IPathMethodHandler.HandlesChildPaths => false;
+
+    ValueTask IPathMethodHandler.HandleMethodAsync(MethodContext context)
     {
-        if (message.Type != BusMessageType.MethodCall || message.Interface != ScreenSaverInhibitor.Service)
-            return;
-        switch (message)
+        var call = context.Request;
+        var reader = call.GetBodyReader();
+        switch (call.InterfaceAsString, call.MemberAsString, call.SignatureAsString)
         {
-            case { Member: "Inhibit", Signature: "ss", Body: [string application, string reason] }:
-                _calls.Enqueue($"Inhibit {application} ({reason}): {++_lastCookie}");
-                _bus.Send(message.Return("u", _lastCookie));
+            case (ScreenSaverInhibitor.Service, "Inhibit", "ss"):
+                _calls.Enqueue($"Inhibit {reader.ReadString()} ({reader.ReadString()}): {++_lastCookie}");
+                Reply(context, "u", _lastCookie);
                 break;
-            case { Member: "UnInhibit", Signature: "u", Body: [uint cookie] }:
-                _calls.Enqueue($"UnInhibit {cookie}");
-                _bus.Send(message.Return());
+            case (ScreenSaverInhibitor.Service, "UnInhibit", "u"):
+                _calls.Enqueue($"UnInhibit {reader.ReadUInt32()}");
+                Reply(context, null, null);
                 break;
             default:
-                _calls.Enqueue($"{message.Member} {message.Signature}?");
-                _bus.Send(message.Refusal("org.freedesktop.DBus.Error.UnknownMethod", "Not here"));
+                _calls.Enqueue($"{call.MemberAsString} {call.SignatureAsString}?");
+                context.ReplyUnknownMethodError();
                 break;
+        }
+        return default;
+    }
+
+    private static void Reply(MethodContext context, string? signature, uint? cookie)
+    {
+        var writer = context.CreateReplyWriter(signature);
+        try
+        {
+            if (cookie is { } value)
+                writer.WriteUInt32(value);
+            context.Reply(writer.CreateMessage());
+        }
+        finally
+        {
+            writer.Dispose();
         }
     }
 }
