@@ -8,13 +8,10 @@ public sealed class PrivateBus : IDisposable
     private readonly string _folder = Directory.CreateTempSubdirectory("brine-and-dime-bus-").FullName;
     private readonly Process _daemon;
 
-    /// <param name="abstractName">Listen on a name in the abstract namespace rather than on a file.</param>
-    public PrivateBus(bool abstractName = false)
+    public PrivateBus()
     {
         Desk.Require("dbus-daemon");
-        var listen = abstractName
-            ? $"unix:abstract={Path.GetFileName(_folder)}"
-            : $"unix:path={Path.Combine(_folder, "bus")}";
+        var listen = $"unix:path={Path.Combine(_folder, "bus")}";
         var config = Path.Combine(_folder, "bus.conf");
         File.WriteAllText(
             config,

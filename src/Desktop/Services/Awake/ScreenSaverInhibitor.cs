@@ -25,7 +25,9 @@ public sealed class ScreenSaverInhibitor : IScreenHold
     private readonly Thread _thread;
     private volatile bool _wanted;
     private volatile bool _ending;
-    private volatile bool _connected;
+
+    /// <summary>Only the thread that speaks to the bus uses it.</summary>
+    private bool _connected;
 
     private delegate void Arguments(ref MessageWriter writer);
 
